@@ -1,0 +1,10 @@
+namespace Pierside.Content;
+
+/// <summary>The scenes that the game can open, by index. The first is the one it starts with.</summary>
+public static class SceneCatalog
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("empty", () => { }),
+    ];
+}
