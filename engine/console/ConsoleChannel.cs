@@ -1,0 +1,8 @@
+namespace Pierside.Engine;
+
+public enum ConsoleChannel
+{
+    Info,
+    Warning,
+    Error,
+}

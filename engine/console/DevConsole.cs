@@ -1,0 +1,32 @@
+namespace Pierside.Engine;
+
+/// <summary>The developers' console. Any thread may write; listeners get one line at a time, on the writer's thread.</summary>
+public static class DevConsole
+{
+    private static readonly Lock Gate = new();
+    private static RepeatFilter repeats = new();
+
+    static DevConsole() => RunState.OnReset(() => repeats = new RepeatFilter());
+
+    /// <summary>Listeners belong to the host and outlast a run, so that they also hear it start and end.</summary>
+    public static event Action<ConsoleLine>? Written;
+
+    public static void Info(string text, object? context = null) => Write(ConsoleChannel.Info, text, context);
+
+    public static void Warning(string text, object? context = null) => Write(ConsoleChannel.Warning, text, context);
+
+    public static void Error(string text, object? context = null) => Write(ConsoleChannel.Error, text, context);
+
+    public static void Error(Exception error, object? context = null) =>
+        Error(context is null ? error.ToString() : $"{context}: {error}", context);
+
+    private static void Write(ConsoleChannel channel, string text, object? context)
+    {
+        lock (Gate)
+        {
+            var shown = channel == ConsoleChannel.Error ? repeats.Filter(text, Clock.RealTime) : text;
+            if (shown is not null)
+                Written?.Invoke(new ConsoleLine(channel, shown, context));
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Pierside.Engine;
+
+/// <summary>
+/// Takes the host's input events and hands them to the frames in order. A frame takes events up to and including one
+/// press or release, so a click shorter than a frame is still seen as a press in one frame and a release in the next.
+/// </summary>
+public sealed class InputQueue
+{
+    /// <summary>The id under which the mouse is reported. Any other id is a finger.</summary>
+    public const long Mouse = long.MinValue;
+
+    private readonly Queue<Event> events = new();
+    private long pointerId = Mouse;
+
+    internal InputQueue()
+    {
+    }
+
+    internal Vector2 PointerPosition { get; private set; }
+
+    internal TouchPhase? PointerPhase { get; private set; }
+
+    internal List<Touch> Fingers { get; } = [];
+
+    internal Key? PressedKey { get; private set; }
+
+    internal string TypedText { get; private set; } = "";
+
+    public void Press(Vector2 position, long id = Mouse) => events.Enqueue(new(new(id, position, TouchPhase.Began)));
+
+    public void Move(Vector2 position, long id = Mouse) => events.Enqueue(new(new(id, position, TouchPhase.Held)));
+
+    public void Release(Vector2 position, long id = Mouse) => events.Enqueue(new(new(id, position, TouchPhase.Ended)));
+
+    public void PressKey(Key key) => events.Enqueue(new(Key: key));
+
+    public void Type(string text) => events.Enqueue(new(Text: text));
+
+    internal void BeginFrame()
+    {
+        ForgetLastFrame();
+        while (events.TryDequeue(out var next))
+        {
+            PressedKey = next.Key;
+            TypedText += next.Text;
+            if (next.Touch is { } touch)
+            {
+                MovePointer(touch);
+                MoveFinger(touch);
+            }
+
+            if (next.Key is not null || next.Touch is { Phase: not TouchPhase.Held })
+                break;
+        }
+    }
+
+    private void ForgetLastFrame()
+    {
+        (PressedKey, TypedText) = (null, "");
+        PointerPhase = PointerPhase is null or TouchPhase.Ended ? null : TouchPhase.Held;
+        Fingers.RemoveAll(static finger => finger.Phase == TouchPhase.Ended);
+        for (var i = 0; i < Fingers.Count; i++)
+            Fingers[i] = Fingers[i] with { Phase = TouchPhase.Held };
+    }
+
+    private void MovePointer(Touch touch)
+    {
+        if (PointerPhase is null && touch.Phase == TouchPhase.Began)
+            (pointerId, PointerPhase) = (touch.Id, TouchPhase.Began);
+        else if (PointerPhase is not null && touch.Id == pointerId && touch.Phase == TouchPhase.Ended)
+            PointerPhase = TouchPhase.Ended;
+
+        if (touch.Id == (PointerPhase is null ? Mouse : pointerId))
+            PointerPosition = touch.Position;
+    }
+
+    private void MoveFinger(Touch touch)
+    {
+        for (var i = 0; i < Fingers.Count; i++)
+        {
+            if (Fingers[i].Id == touch.Id)
+            {
+                Fingers[i] = touch;
+                return;
+            }
+        }
+
+        if (touch.Id != Mouse && touch.Phase == TouchPhase.Began)
+            Fingers.Add(touch);
+    }
+
+    private readonly record struct Event(Touch? Touch = null, Key? Key = null, string? Text = null);
+}

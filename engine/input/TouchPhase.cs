@@ -1,0 +1,8 @@
+namespace Pierside.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}

@@ -1,0 +1,47 @@
+namespace Pierside.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>Runs one frame, as long as the time that has passed since the last.</summary>
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(hasQuit, this);
+        if (IsPaused)
+            return;
+
+        using var scope = new MainThreadScope(MainThread);
+        Clock.BeginFrame();
+        Input.BeginFrame();
+        MainThread.RunPosted();
+
+        RunPhysicsSteps();
+
+        Callbacks.RunFrame();
+        DelayedCalls.RunDue();
+        Tasks.ResumeInFrame();
+
+        Callbacks.RunLateFrame();
+
+        Options.Display?.Draw();
+        Callbacks.RunAfterRender();
+        Tasks.ResumeAtEndOfFrame();
+
+        Destructions.DestroyDue();
+        if (Scenes.LoadRequested())
+            Callbacks.RunStarts();
+        Preferences.SaveIfDue();
+    }
+
+    private void RunPhysicsSteps()
+    {
+        Callbacks.RunStarts();
+        var frameTime = Clock.FrameTime;
+        Clock.FrameTime = Clock.PhysicsStep;
+        while (Clock.TakePhysicsStep())
+        {
+            Callbacks.RunPhysicsStep();
+        }
+
+        Clock.FrameTime = frameTime;
+    }
+}

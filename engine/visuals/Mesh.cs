@@ -1,0 +1,28 @@
+namespace Pierside.Engine;
+
+/// <summary>
+/// Triangles that never change, in one or more slots that each take a material. The front of a triangle a, b, c is the
+/// side that <c>Cross(b - a, c - a)</c> points to.
+/// </summary>
+public sealed class Mesh : Asset
+{
+    private readonly Vertex[] vertices;
+    private readonly int[][] slots;
+
+    /// <param name="vertices">Kept, not copied.</param>
+    /// <param name="slots">For each slot, three vertex indices to a triangle.</param>
+    public Mesh(Vertex[] vertices, params int[][] slots)
+    {
+        (this.vertices, this.slots) = (vertices, slots);
+        var first = vertices.FirstOrDefault().Position;
+        Bounds = vertices.Aggregate(new Bounds(first, first), (bounds, vertex) => bounds.Including(vertex.Position));
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public int SlotCount => slots.Length;
+
+    public Bounds Bounds { get; }
+
+    public ReadOnlySpan<int> Indices(int slot) => slots[slot];
+}
