@@ -10,6 +10,10 @@ public sealed class InputQueue
     public const long Mouse = long.MinValue;
 
     private readonly Queue<Event> events = new();
+
+    /// <summary>Where each pointer is that will still be down once the queued events have been handed over.</summary>
+    private readonly Dictionary<long, Vector2> held = [];
+
     private long pointerId = Mouse;
 
     internal InputQueue()
@@ -26,15 +30,39 @@ public sealed class InputQueue
 
     internal string TypedText { get; private set; } = "";
 
-    public void Press(Vector2 position, long id = Mouse) => events.Enqueue(new(new(id, position, TouchPhase.Began)));
+    public void Press(Vector2 position, long id = Mouse)
+    {
+        // A second press means that the release between the two was lost.
+        if (held.TryGetValue(id, out var lastSeen))
+            Release(lastSeen, id);
 
-    public void Move(Vector2 position, long id = Mouse) => events.Enqueue(new(new(id, position, TouchPhase.Held)));
+        held[id] = position;
+        events.Enqueue(new(new(id, position, TouchPhase.Began)));
+    }
 
-    public void Release(Vector2 position, long id = Mouse) => events.Enqueue(new(new(id, position, TouchPhase.Ended)));
+    public void Move(Vector2 position, long id = Mouse)
+    {
+        if (held.ContainsKey(id))
+            held[id] = position;
+        events.Enqueue(new(new(id, position, TouchPhase.Held)));
+    }
+
+    public void Release(Vector2 position, long id = Mouse)
+    {
+        if (held.Remove(id))
+            events.Enqueue(new(new(id, position, TouchPhase.Ended)));
+    }
 
     public void PressKey(Key key) => events.Enqueue(new(Key: key));
 
     public void Type(string text) => events.Enqueue(new(Text: text));
+
+    /// <summary>Lifts everything that is down, for when the real releases will go to another window.</summary>
+    internal void ReleaseAll()
+    {
+        foreach (var (id, position) in held.ToArray())
+            Release(position, id);
+    }
 
     internal void BeginFrame()
     {

@@ -80,7 +80,11 @@ public sealed partial class Runtime : IDisposable
         IsPaused = isPaused;
         Broadcast(component => component.NotifyPause(isPaused));
         if (isPaused)
+        {
+            Input.ReleaseAll();
             Preferences.Flush();
+        }
+
         Clock.SkipElapsed();
     }
 
@@ -90,6 +94,8 @@ public sealed partial class Runtime : IDisposable
             return;
 
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
         Broadcast(component => component.NotifyFocus(hasFocus));
     }
 
