@@ -97,6 +97,8 @@ public abstract partial class Component
             OnMoved();
     }
 
+    internal void NotifyPlaced() => OnPlaced();
+
     internal void NotifyPause(bool isPaused) => Notify(component => component.OnPause(isPaused));
 
     internal void NotifyFocus(bool hasFocus) => Notify(component => component.OnFocus(hasFocus));

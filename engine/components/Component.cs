@@ -83,4 +83,7 @@ public abstract partial class Component : Entity
     /// it comes again once the pose has been read.
     /// </summary>
     private protected virtual void OnMoved() { }
+
+    /// <summary>The component has been added to its object, or the object has a new parent. Comes awake or not.</summary>
+    private protected virtual void OnPlaced() { }
 }

@@ -49,6 +49,7 @@ internal static class Copier
                 LocalPosition = original.Transform.LocalPosition,
                 LocalRotation = original.Transform.LocalRotation,
                 LocalScale = original.Transform.LocalScale,
+                Anchor = original.Transform.Anchor,
             },
         };
         Copies[original] = copy;

@@ -16,11 +16,13 @@ public sealed partial class Runtime
 
         RunPhysicsSteps();
 
+        Pointer.Dispatch();
         Callbacks.RunFrame();
         DelayedCalls.RunDue();
         Tasks.ResumeInFrame();
 
         Callbacks.RunLateFrame();
+        Canvases.FitToScreen();
 
         Options.Display?.Draw();
         Callbacks.RunAfterRender();

@@ -33,6 +33,8 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Where the host puts the player's input.</summary>
     public InputQueue Input { get; } = new();
 
+    public CanvasStack Canvases { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
@@ -42,6 +44,8 @@ public sealed partial class Runtime : IDisposable
     internal PreferenceStore Preferences { get; }
 
     internal FrameCallbacks Callbacks { get; } = new();
+
+    internal PointerDispatcher Pointer { get; } = new();
 
     internal TaskRunner Tasks { get; } = new();
 

@@ -15,7 +15,12 @@ public static class Screen
     public static float Dpi { get; set; }
 
     /// <summary>For the host, between frames.</summary>
-    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    public static void Resize(int width, int height)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        if (Runtime.IsRunning)
+            Runtime.Current.Canvases.FitToScreen();
+    }
 
     /// <summary>
     /// The frame just drawn, as a new texture; call it after the render or at the end of the frame. A run without a

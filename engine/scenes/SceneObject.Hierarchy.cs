@@ -97,6 +97,8 @@ public sealed partial class SceneObject
         SetHome(home);
         Siblings.Add(this);
         Transform.MarkMoved();
+        foreach (var component in ComponentSpan)
+            component.NotifyPlaced();
     }
 
     private void SetHome(Scene home)

@@ -75,7 +75,8 @@ public sealed partial class SceneObject : Entity
     public T Add<T>(T component) where T : Component
     {
         ObjectDisposedException.ThrowIf(isDying, this);
-        Attach(component).Refresh();
+        Attach(component).NotifyPlaced();
+        component.Refresh();
         return component;
     }
 

@@ -3,6 +3,8 @@ namespace Pierside.Engine;
 /// <summary>How a surface is drawn.</summary>
 public class Material : Asset
 {
+    private readonly Dictionary<string, Color> namedColors = [];
+
     /// <summary>Lit and white, so that a mesh shows its vertex colours.</summary>
     public static Material Plain { get; } = new() { Name = "Plain" };
 
@@ -20,4 +22,9 @@ public class Material : Asset
 
     /// <summary>Each texture in view costs a draw call; colours cost none.</summary>
     public Texture? Texture { get; set; }
+
+    /// <summary>A colour that some kind of drawing asks for by name; white until it is set.</summary>
+    public Color GetColor(string name) => namedColors.GetValueOrDefault(name, Color.White);
+
+    public void SetColor(string name, Color color) => namedColors[name] = color;
 }

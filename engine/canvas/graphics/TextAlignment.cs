@@ -1,0 +1,12 @@
+namespace Pierside.Engine;
+
+public enum TextAlignment
+{
+    Center,
+
+    /// <summary>At the left, or at the top.</summary>
+    Start,
+
+    /// <summary>At the right, or at the bottom.</summary>
+    End,
+}
