@@ -1,4 +1,5 @@
 using Pierside.Content;
+using Pierside.Device.Simulated;
 
 namespace Pierside.Desktop;
 
@@ -11,6 +12,7 @@ public static class GameWiring
         DataFolder = dataFolder,
         Hooks =
         [
+            new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice().Install()),
         ],
     };
 }

@@ -1,0 +1,7 @@
+namespace Pierside.Device;
+
+public enum ImpactStrength
+{
+    Light,
+    Medium,
+}

@@ -1,0 +1,15 @@
+namespace Pierside.Device;
+
+/// <summary>The social network's library, which counts the app's sessions and events. Main thread only.</summary>
+public interface ISocialSdk
+{
+    bool IsInitialized { get; }
+
+    /// <param name="onComplete">Called in a later frame, whether or not the library has come up.</param>
+    void Initialize(Action onComplete);
+
+    /// <summary>Reports that the app has come to the front.</summary>
+    void ActivateApp();
+
+    void LogAppEvent(string name);
+}

@@ -1,0 +1,15 @@
+namespace Pierside.Device.Simulated;
+
+/// <summary>The desktop's stand-ins for what a phone offers. Make one for each run and install it from a start-up hook.</summary>
+public sealed class SimulatedDevice
+{
+    public SimulatedHaptics Haptics { get; } = new();
+
+    public SimulatedSocialSdk Social { get; } = new();
+
+    public void Install()
+    {
+        Phone.Install<IHaptics>(Haptics);
+        Phone.Install<ISocialSdk>(Social);
+    }
+}

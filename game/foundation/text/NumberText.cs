@@ -1,0 +1,62 @@
+using System.Globalization;
+
+/// <summary>
+/// The game's number texts, in the current culture. They show only the digits that a number can be trusted for, 7 of a
+/// float and 15 of a double, so that 0.1 + 0.2 reads 0.3 and 1.005 rounds up.
+/// </summary>
+public static class NumberText
+{
+    private const double DecimalLimit = 1e28;
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public static string Of(float value) => WithoutNegativeZero(value).ToString("G7");
+
+    public static string Of(double value) => WithoutNegativeZero(value).ToString("G15");
+
+    /// <summary>Two floats with a separator between them, as one new string.</summary>
+    public static string Pair(float first, char separator, float second)
+    {
+        Span<char> text = stackalloc char[64];
+        WithoutNegativeZero(first).TryFormat(text, out var firstLength, "G7");
+        text[firstLength] = separator;
+        WithoutNegativeZero(second).TryFormat(text[(firstLength + 1)..], out var secondLength, "G7");
+        return new string(text[..(firstLength + 1 + secondLength)]);
+    }
+
+    /// <summary>The number in a format such as "N2", rounded from its 15 digits with halves away from zero.</summary>
+    public static string Of(double value, string format)
+    {
+        if (!double.IsFinite(value))
+            return Of(value);
+
+        return Math.Abs(value) < DecimalLimit
+            ? Trusted<decimal>(value).ToString(format)
+            : Trusted<BigInteger>(value).ToString(format);
+    }
+
+    /// <summary>
+    /// Reads what <see cref="Of(double)"/> wrote, perhaps under another locale; null for any other text. That form has
+    /// no group separators, so a point and a comma can only be the decimal mark.
+    /// </summary>
+    public static double? ReadStored(string text)
+    {
+        const char ArabicDecimalMark = '\u066B';
+        const char TypesetMinus = '\u2212';
+        var plain = text.Replace(',', '.').Replace(ArabicDecimalMark, '.').Replace(TypesetMinus, '-');
+        return double.TryParse(plain, NumberStyles.Float, Invariant, out var value)
+            || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value)
+            ? value
+            : null;
+    }
+
+    /// <summary>The number's first 15 digits, in a type that holds them exactly.</summary>
+    internal static T Trusted<T>(double value) where T : INumberBase<T>
+    {
+        Span<char> digits = stackalloc char[32];
+        value.TryFormat(digits, out var length, "E14", Invariant);
+        return T.Parse(digits[..length], NumberStyles.Float, Invariant);
+    }
+
+    private static T WithoutNegativeZero<T>(T value) where T : INumberBase<T> => T.IsZero(value) ? T.Zero : value;
+}
