@@ -21,7 +21,9 @@ public sealed partial class Runtime
         DelayedCalls.RunDue();
         Tasks.ResumeInFrame();
 
+        Animation.Visit(default(AnimationPlayer.Frame));
         Callbacks.RunLateFrame();
+        Particles.Advance();
         Canvases.FitToScreen();
 
         Options.Display?.Draw();

@@ -18,6 +18,7 @@ public sealed partial class Runtime : IDisposable
     {
         Options = options;
         Scenes = new SceneLoader(options.Scenes);
+        Particles = new ParticleWorld(options.Seed);
         dataFolderLock = DataFolderLock.Acquire(options.DataFolder);
         Preferences = new PreferenceStore(options.DataFolder);
     }
@@ -50,6 +51,10 @@ public sealed partial class Runtime : IDisposable
     internal TaskRunner Tasks { get; } = new();
 
     internal DelayedCalls DelayedCalls { get; } = new();
+
+    internal Roster<AnimationPlayer> Animation { get; } = new();
+
+    internal ParticleWorld Particles { get; }
 
     internal DestructionQueue Destructions { get; } = new();
 

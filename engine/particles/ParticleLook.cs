@@ -1,0 +1,10 @@
+namespace Pierside.Engine;
+
+/// <summary>The shape that a particle is drawn as, facing the camera.</summary>
+public enum ParticleLook
+{
+    SoftDisc,
+    Square,
+    Star,
+    Ring,
+}
