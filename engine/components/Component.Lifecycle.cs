@@ -52,6 +52,9 @@ public abstract partial class Component
             return;
 
         life.IsRunning = shouldRun;
+        if (Kind.HearsTriggers)
+            NoteListenerChange();
+
         if (shouldRun)
         {
             JoinFrameLoop();

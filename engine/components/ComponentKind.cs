@@ -18,6 +18,8 @@ internal sealed class ComponentKind
         HasFrame = Overrides("OnFrame");
         HasLateFrame = Overrides("OnLateFrame");
         HasAfterRender = Overrides("OnAfterRender");
+        HearsTriggers = Overrides("OnTriggerEnter") || Overrides("OnTriggerStay") || Overrides("OnTriggerExit");
+        HearsCollisions = Overrides("OnCollision");
         NeedsFrameLoop = Overrides("OnStart") || HasPhysicsStep || HasFrame || HasLateFrame || HasAfterRender;
     }
 
@@ -30,6 +32,10 @@ internal sealed class ComponentKind
     public bool HasLateFrame { get; }
 
     public bool HasAfterRender { get; }
+
+    public bool HearsTriggers { get; }
+
+    public bool HearsCollisions { get; }
 
     public bool NeedsFrameLoop { get; }
 

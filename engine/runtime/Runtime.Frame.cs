@@ -44,6 +44,7 @@ public sealed partial class Runtime
         while (Clock.TakePhysicsStep())
         {
             Callbacks.RunPhysicsStep();
+            Space.Step();
         }
 
         Clock.FrameTime = frameTime;

@@ -56,6 +56,8 @@ public sealed partial class Runtime : IDisposable
 
     internal ParticleWorld Particles { get; }
 
+    internal PhysicsSpace Space { get; } = new();
+
     internal DestructionQueue Destructions { get; } = new();
 
     /// <summary>Starts afresh, runs the start-up hooks, and loads, wakes and starts the first scene.</summary>
@@ -124,6 +126,7 @@ public sealed partial class Runtime : IDisposable
         }
         finally
         {
+            Space.Dispose();
             CultureInfo.CurrentCulture = hostCulture;
             dataFolderLock?.Dispose();
             current = null;
