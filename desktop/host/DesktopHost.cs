@@ -1,3 +1,4 @@
+using System.Runtime;
 using SkiaSharp;
 
 namespace Pierside.Desktop;
@@ -31,6 +32,10 @@ internal static class DesktopHost
                 .. game.Hooks,
             ],
         });
+
+        // The garbage of loading goes before the first frame; after it, no full collection stops the game.
+        GC.Collect();
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
         window.Show();
         RunFrames(runtime, window, quit, options.Frames ?? long.MaxValue);
