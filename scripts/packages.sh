@@ -40,5 +40,5 @@ install_packages() {
 
   # One unreachable source fails the update, though the lists at hand may still do.
   "${apt[@]}" update || true
-  "${apt[@]}" install --yes --no-install-recommends "$@" </dev/null
+  "${apt[@]}" install --yes --no-install-recommends "$@" </dev/null >/dev/null
 }
