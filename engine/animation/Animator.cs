@@ -29,8 +29,11 @@ public sealed class Animator : AnimationPlayer
     /// <summary>The state that is playing or being faded into; empty without a graph.</summary>
     public string StateName => Graph?.States[state].Name ?? "";
 
-    /// <summary>Seconds that one pass of the current state takes at a <see cref="AnimationPlayer.Speed"/> of 1.</summary>
-    public float StateLength => Graph?.States[state] is { } playing ? Maths.Divide(playing.Clip.Length, playing.Speed) : 0f;
+    /// <summary>
+    /// Seconds that one pass of the current state takes at a <see cref="AnimationPlayer.Speed"/> of 1.
+    /// </summary>
+    public float StateLength =>
+        Graph?.States[state] is { } playing ? Maths.Divide(playing.Clip.Length, playing.Speed) : 0f;
 
     /// <summary>Passes of the current state played so far. It stops at 1 unless the clip loops.</summary>
     public float StateProgress => (float)Mixer.Current.Progress;
@@ -59,12 +62,16 @@ public sealed class Animator : AnimationPlayer
             JumpTo(index);
     }
 
-    /// <summary>Hands control to the graph. It never loses that, so the animator just plays on; a speed of 0 halts it.</summary>
+    /// <summary>
+    /// Hands control to the graph. It never loses that, so the animator just plays on; a speed of 0 halts it.
+    /// </summary>
     public void StopPlayback()
     {
     }
 
-    /// <summary>Clears the parameters, jumps to the default state, and looks again for targets that were missing.</summary>
+    /// <summary>
+    /// Clears the parameters, jumps to the default state, and looks again for targets that were missing.
+    /// </summary>
     public void Rebind()
     {
         parameters = 0;

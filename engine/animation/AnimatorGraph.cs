@@ -52,9 +52,12 @@ public sealed class AnimatorGraph : Asset
     /// <summary>Adds a parameter that stays on until a transition uses it.</summary>
     public AnimatorGraph Trigger(string name) => Parameter(name, isTrigger: true);
 
-    /// <summary>Adds a way that is taken when one parameter is on, another is off and the clip has ended, as far as given.</summary>
+    /// <summary>
+    /// Adds a way that is taken when one parameter is on, another is off and the clip has ended, as far as given.
+    /// </summary>
     public AnimatorGraph Transition(
-        string from, string to, string? when = null, string? unless = null, bool atEnd = false, float fade = DefaultFade)
+        string from, string to,
+        string? when = null, string? unless = null, bool atEnd = false, float fade = DefaultFade)
     {
         var way = new AnimatorTransition(Require(from), Require(to), RequireBit(when), RequireBit(unless), atEnd, fade);
         return Changed(graph => graph.transitions = [.. transitions, way]);
@@ -74,7 +77,9 @@ public sealed class AnimatorGraph : Asset
             .FromAny(name, when: name, fade: fade)
             .Transition(name, States[0].Name, unless: name, fade: fade);
 
-    /// <summary>Adds a trigger and a state of the same name, which plays through once when the trigger is set.</summary>
+    /// <summary>
+    /// Adds a trigger and a state of the same name, which plays through once when the trigger is set.
+    /// </summary>
     public AnimatorGraph OnTrigger(string name, Clip clip, float speed = 1f, float fade = DefaultFade) =>
         Trigger(name).State(clip, name, speed)
             .FromAny(name, when: name, fade: fade)

@@ -11,7 +11,9 @@ public sealed class ClipPlayer : AnimationPlayer
     /// <summary>Plays the default clip whenever the object comes on.</summary>
     public bool PlaysOnWake { get; set; } = true;
 
-    /// <summary>Makes every clip loop, or none, the one that is playing included. Null leaves it to each clip.</summary>
+    /// <summary>
+    /// Makes every clip loop, or none, the one that is playing included. Null leaves it to each clip.
+    /// </summary>
     public bool? Loops
     {
         get;

@@ -5,7 +5,8 @@ namespace Pierside.Engine;
 /// new ParticleEffect
 /// {
 ///     Bursts = [new(40)], Shape = EmitterShape.Cone(30), Speed = (4, 7), Gravity = 9, Drag = 1.5f,
-///     Look = ParticleLook.Square, Colors = [coral, mint], Spin = (-400, 400), ColorOverLife = ColorCurve.FadeOut(0.7f),
+///     Look = ParticleLook.Square, Colors = [coral, mint], Spin = (-400, 400),
+///     ColorOverLife = ColorCurve.FadeOut(0.7f),
 /// };
 /// </code></example>
 public sealed class ParticleEffect : Asset
@@ -49,7 +50,9 @@ public sealed class ParticleEffect : Asset
     /// <summary>Acceleration down the world's y axis; less than 0 makes particles rise.</summary>
     public float Gravity { get; init; }
 
-    /// <summary>How fast the air slows particles: at 1, they lose about two thirds of their speed in a second.</summary>
+    /// <summary>
+    /// How fast the air slows particles: at 1, they lose about two thirds of their speed in a second.
+    /// </summary>
     public float Drag { get; init; }
 
     /// <summary>A factor on the start size, over the age 0..1.</summary>

@@ -41,7 +41,9 @@ public sealed partial class ParticleSystem : Component
 
     private bool IsLocal => Effect.Space == ParticleSpace.Local;
 
-    /// <summary>Starts this system and those below it from the beginning. A loop that is playing just goes on.</summary>
+    /// <summary>
+    /// Starts this system and those below it from the beginning. A loop that is playing just goes on.
+    /// </summary>
     public void Play() => ForEachBelow(static system => system.Begin());
 
     /// <summary>Ends the emitting of this system and those below it. Live particles see out their lives.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pierside.Engine;
 
-/// <summary>The run's running particle systems. They draw on seeds of their own, so effects never change the game's luck.</summary>
+/// <summary>
+/// The run's running particle systems. They draw on seeds of their own, so effects never change the game's luck.
+/// </summary>
 internal sealed class ParticleWorld(long seed)
 {
     private readonly List<ParticleSystem> running = [];

@@ -26,7 +26,9 @@ public sealed partial class Clip
     public Clip Turn(string target, params VectorKey[] keys) =>
         Keyed(target, AnimatedProperty.Rotation, isRelative: true, Frames(keys));
 
-    /// <summary>Relative: turns the target about its x axis. A positive angle nods, and swings a hanging limb back.</summary>
+    /// <summary>
+    /// Relative: turns the target about its x axis. A positive angle nods, and swings a hanging limb back.
+    /// </summary>
     public Clip Pitch(string target, params CurveKey[] keys) => TurnAbout(Vector3.UnitX, target, keys);
 
     /// <summary>Relative: turns the target about its y axis.</summary>
@@ -56,7 +58,8 @@ public sealed partial class Clip
 
     /// <summary>Switches the target on and off.</summary>
     public Clip Active(string target, params (float Time, bool IsActive)[] keys) =>
-        Number(target, AnimatedProperty.Active, keys.Select(key => new CurveKey(key.Time, key.IsActive ? 1f : 0f, Ease.Step)));
+        Number(target, AnimatedProperty.Active, keys.Select(
+            key => new CurveKey(key.Time, key.IsActive ? 1f : 0f, Ease.Step)));
 
     /// <summary>Sets the colour of the target's graphic, alpha included.</summary>
     public Clip Tint(string target, params ColorKey[] keys) =>

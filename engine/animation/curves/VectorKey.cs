@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>A vector at a time, written <c>(0.5f, x, y, z)</c> or <c>(0.5f, vector)</c>, with an ease if wanted.</summary>
+/// <summary>
+/// A vector at a time, written <c>(0.5f, x, y, z)</c> or <c>(0.5f, vector)</c>, with an ease if wanted.
+/// </summary>
 public readonly record struct VectorKey(float Time, Vector3 Value, Ease Ease = Ease.Smooth)
 {
     public static implicit operator VectorKey((float Time, Vector3 Value) key) => new(key.Time, key.Value);

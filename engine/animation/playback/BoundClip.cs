@@ -10,7 +10,9 @@ internal sealed class BoundClip(Clip clip)
     /// <summary>The channel of each track; null where the target is missing.</summary>
     public ReadOnlySpan<Channel?> Channels => channels;
 
-    /// <summary>Looks for the targets not yet found. Clips share their channels through <paramref name="known"/>.</summary>
+    /// <summary>
+    /// Looks for the targets not yet found. Clips share their channels through <paramref name="known"/>.
+    /// </summary>
     public void Bind(SceneObject root, List<Channel> known)
     {
         for (var i = 0; i < channels.Length; i++)
