@@ -12,4 +12,7 @@ public sealed class ToolData
     public Vector3 LocalRotation;
 
     public string SubObjectName = "";
+
+    /// <summary>In the player's own copy of the record, the tool's first particle system.</summary>
+    public ParticleSystem? UseParticles;
 }

@@ -1,0 +1,8 @@
+/// <summary>What a customer on its route is doing.</summary>
+public enum NPCAction
+{
+    None,
+    ProceedingToWpt,
+    OperatingAtWpt,
+    UsingObject,
+}

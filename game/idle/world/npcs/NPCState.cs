@@ -1,0 +1,11 @@
+public enum NPCState
+{
+    /// <summary>A background figure that loops its animation.</summary>
+    SimpleAnimation,
+
+    /// <summary>A customer parked out of sight, waiting to be sent out.</summary>
+    Hidden,
+
+    /// <summary>A customer on its route.</summary>
+    Controlled,
+}

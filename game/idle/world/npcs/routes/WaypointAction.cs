@@ -1,0 +1,7 @@
+/// <summary>A waypoint, and the animation to play there.</summary>
+public sealed class WaypointAction
+{
+    public SceneObject? Waypoint;
+    public string SetAnimationBool = "";
+    public string TriggerAnimation = "";
+}
