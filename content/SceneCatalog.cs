@@ -6,5 +6,6 @@ public static class SceneCatalog
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new("empty", () => { }),
+        new("gallery", GalleryScene.Build),
     ];
 }

@@ -14,9 +14,7 @@ public sealed partial class MeshBuilder
 {
     private const int DefaultSides = 12;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly Dictionary<Vertex, int> indexOf = [];
-    private readonly List<List<int>> slots = [[]];
+    private readonly List<List<Vertex>> slots = [[]];
     private State state = new(Matrix4x4.Identity, Matrix4x4.Identity, IsMirrored: false, IsFaceted: false, Slot: 0);
 
     /// <summary>Until the scope ends, parts are placed in this frame, itself within the current one.</summary>
@@ -72,11 +70,29 @@ public sealed partial class MeshBuilder
             return this;
 
         foreach (var corner in (ReadOnlySpan<Vertex>)[a, b, c])
-            slots[state.Slot].Add(IndexOf(state.IsFaceted ? corner with { Normal = front } : corner));
+            slots[state.Slot].Add(state.IsFaceted ? corner with { Normal = front } : corner);
         return this;
     }
 
-    public Mesh Build(string name = "") => new([.. vertices], [.. slots.Select(slot => slot.ToArray())]) { Name = name };
+    public Mesh Build(string name = "")
+    {
+        List<Vertex> vertices = [];
+        int[][] indices = [.. slots.Select(corners => Weld(corners, vertices))];
+        return new Mesh([.. vertices], indices) { Name = name };
+    }
+
+    /// <summary>Adds each distinct corner to the vertices once, and gives the index of every corner.</summary>
+    private static int[] Weld(List<Vertex> corners, List<Vertex> vertices)
+    {
+        Dictionary<Vertex, int> indexOf = [];
+        foreach (var corner in corners)
+        {
+            if (indexOf.TryAdd(corner, vertices.Count))
+                vertices.Add(corner);
+        }
+
+        return [.. corners.Select(corner => indexOf[corner])];
+    }
 
     private static Vector3 Front(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Normalized();
 
@@ -115,15 +131,6 @@ public sealed partial class MeshBuilder
         Position = Vector3.Transform(vertex.Position, state.Frame),
         Normal = Vector3.TransformNormal(vertex.Normal, state.Normals).Normalized(),
     };
-
-    private int IndexOf(Vertex vertex)
-    {
-        if (!indexOf.TryAdd(vertex, vertices.Count))
-            return indexOf[vertex];
-
-        vertices.Add(vertex);
-        return vertices.Count - 1;
-    }
 
     /// <summary>Puts the builder's frame, shading and slot back as they were.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable

@@ -8,12 +8,14 @@ public sealed class Mesh : Asset
 {
     private readonly Vertex[] vertices;
     private readonly int[][] slots;
+    private readonly Range[] ranges;
 
     /// <param name="vertices">Kept, not copied.</param>
     /// <param name="slots">For each slot, three vertex indices to a triangle.</param>
     public Mesh(Vertex[] vertices, params int[][] slots)
     {
         (this.vertices, this.slots) = (vertices, slots);
+        ranges = [.. slots.Select(slot => slot.Length == 0 ? default : slot.Min()..(slot.Max() + 1))];
         var first = vertices.FirstOrDefault().Position;
         Bounds = vertices.Aggregate(new Bounds(first, first), (bounds, vertex) => bounds.Including(vertex.Position));
     }
@@ -25,4 +27,7 @@ public sealed class Mesh : Asset
     public Bounds Bounds { get; }
 
     public ReadOnlySpan<int> Indices(int slot) => slots[slot];
+
+    /// <summary>The stretch of <see cref="Vertices"/> that a slot's triangles use.</summary>
+    public Range VertexRange(int slot) => ranges[slot];
 }

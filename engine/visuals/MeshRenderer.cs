@@ -1,9 +1,20 @@
+using System.Runtime.InteropServices;
+
 namespace Pierside.Engine;
 
 /// <summary>Shows a mesh at its object's pose.</summary>
 public sealed class MeshRenderer : Component
 {
-    public Mesh? Mesh { get; set; }
+    private static readonly List<MeshRenderer> Running = [];
+
+    [NotCopied] private int placeInRunning;
+    [NotCopied] private bool areBoundsKnown;
+    private Bounds worldBounds;
+
+    /// <summary>The enabled renderers on active objects, in no particular order.</summary>
+    public static ReadOnlySpan<MeshRenderer> Shown => CollectionsMarshal.AsSpan(Running);
+
+    public Mesh? Mesh { get; set => (field, areBoundsKnown) = (value, false); }
 
     /// <summary>A material for each of the mesh's slots. Slots beyond the list take its last one.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = [Material.Plain];
@@ -16,5 +27,34 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
-    public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (!areBoundsKnown)
+                worldBounds = (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+            // Only a running component hears that it has moved.
+            areBoundsKnown = IsRunning;
+            return worldBounds;
+        }
+    }
+
+    public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
+
+    protected override void OnEnable()
+    {
+        placeInRunning = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        var last = Running[placeInRunning] = Running[^1];
+        last.placeInRunning = placeInRunning;
+        Running.RemoveAt(Running.Count - 1);
+        areBoundsKnown = false;
+    }
+
+    private protected override void OnMoved() => areBoundsKnown = false;
 }

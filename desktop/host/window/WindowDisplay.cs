@@ -9,17 +9,15 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
     private const uint WindowFramebuffer = 0;
 
     private readonly GL gl = window.Gl;
+    private readonly SceneRenderer scene = new(window.Gl);
 
-    private uint Framebuffer => WindowFramebuffer;
+    private uint Framebuffer => scene.Framebuffer;
 
     public void Draw()
     {
         var (width, height) = (Screen.Width, Screen.Height);
-        var background = Camera.Main?.Background ?? Color.Black;
-        gl.ClearColor(background.R, background.G, background.B, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (Framebuffer != WindowFramebuffer)
-            CopyToWindow(width, height);
+        scene.Draw(width, height);
+        CopyToWindow(width, height);
     }
 
     public void ReadPixels(Texture target)
@@ -33,9 +31,7 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
             pixels[alpha] = byte.MaxValue;
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => scene.Dispose();
 
     private void CopyToWindow(int width, int height)
     {

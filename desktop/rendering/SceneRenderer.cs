@@ -1,0 +1,128 @@
+using Silk.NET.OpenGL;
+
+namespace Pierside.Desktop;
+
+/// <summary>Draws what the main camera sees into a framebuffer of its own.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const int ShadowMapSize = 1024;
+    private const int Samples = 4;
+
+    private readonly GL gl;
+    private readonly DrawList drawList = new();
+    private readonly GeometryBuffers buffers;
+    private readonly SceneShaders shaders;
+    private readonly ShadowMap shadowMap;
+    private readonly ShadowFit shadowFit;
+    private readonly RenderTarget multisampled;
+    private readonly RenderTarget result;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        buffers = new GeometryBuffers(gl);
+        shaders = new SceneShaders(gl);
+        shadowMap = new ShadowMap(gl, ShadowMapSize);
+        shadowFit = new ShadowFit(shadowMap.Size);
+        multisampled = new RenderTarget(gl, Samples);
+        result = new RenderTarget(gl, samples: 0);
+    }
+
+    /// <summary>The last frame, with single-sample RGBA8 colour, the scene's depth and a clear stencil.</summary>
+    public uint Framebuffer => result.Framebuffer;
+
+    /// <summary>From the world to OpenGL's clip space in the last frame, for row vectors.</summary>
+    public Matrix4x4 ViewProjection { get; private set; } = Matrix4x4.Identity;
+
+    /// <summary>In the last frame, shadows included.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>In the last frame, shadows included.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Draws a frame whatever state OpenGL was left in, and leaves <see cref="Framebuffer"/> bound.</summary>
+    public void Draw(int width, int height)
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        ResetState();
+        if (Camera.Main is { } camera)
+        {
+            DrawScene(camera, width, height);
+        }
+        else
+        {
+            result.Bind(width, height);
+            result.Clear(Color.Black);
+        }
+
+        shaders.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[buffers, shaders, shadowMap, multisampled, result])
+            part.Dispose();
+    }
+
+    private void DrawScene(Camera camera, int width, int height)
+    {
+        var view = new View(camera, (float)width / height);
+        var sun = Sun.Main;
+        var hasShadows = sun is { CastsShadows: true } && shadowFit.Aim(sun, view);
+        ViewProjection = view.WorldToClip;
+        drawList.Collect(view, hasShadows ? new Frustum(shadowFit.WorldToClip) : null);
+        buffers.Upload(drawList.Geometry);
+
+        shadowMap.Begin();
+        shaders.UseForShadows(shadowFit.WorldToClip);
+        DrawTriangles(0, drawList.ShadowIndexCount);
+        shadowMap.End();
+
+        multisampled.Bind(width, height);
+        multisampled.Clear(camera.Background);
+        var lighting = new Lighting(sun, shadowFit, shadowMap.Size);
+        foreach (ref readonly var batch in drawList.Batches)
+        {
+            shaders.Use(batch, view.WorldToClip, lighting);
+            DrawTriangles(batch.FirstIndex, batch.IndexCount);
+        }
+
+        gl.DepthMask(true);
+        multisampled.ResolveInto(result);
+    }
+
+    private void DrawTriangles(int firstIndex, int indexCount)
+    {
+        if (indexCount == 0)
+            return;
+
+        buffers.Draw(firstIndex, indexCount);
+        DrawCalls++;
+        Triangles += indexCount / 3;
+    }
+
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+
+        // The engine's space is left-handed, so its front faces run clockwise on the screen.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(uint.MaxValue);
+        gl.ClearDepth(1.0);
+        gl.ClearStencil(0);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        gl.BindSampler(ShaderProgram.PictureUnit, 0);
+        gl.BindSampler(ShaderProgram.ShadowUnit, 0);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Pierside.Desktop;
+
+/// <summary>
+/// Aims the shadow map at what the camera sees. The map keeps its size in the world and moves by whole texels, so that
+/// the edges of shadows hold still while the camera moves.
+/// </summary>
+internal sealed class ShadowFit(int mapSize)
+{
+    /// <summary>How far toward the sun, beyond what is seen, things still cast shadows.</summary>
+    private const float CasterReach = 60f;
+
+    private const float Slack = 1.06f;
+
+    private Vector2 extent;
+
+    public Matrix4x4 WorldToClip { get; private set; } = Matrix4x4.Identity;
+
+    /// <summary>The longer side of a texel, in the world.</summary>
+    public float TexelSize => MathF.Max(extent.X, extent.Y) / mapSize;
+
+    /// <summary>False when nothing that takes shadows is in view.</summary>
+    public bool Aim(Sun sun, in View view)
+    {
+        var worldToSun = Matrix4x4.CreateFromQuaternion(Rotations.Look(sun.Transform.Forward, Vector3.UnitZ).Inverse());
+        if (SeenFromSun(sun, view, worldToSun) is not { } seen)
+            return false;
+
+        var needed = Vector2.Max(seen.Size.AsVector2(), Vector2.One);
+        if (Vector2.LessThanAny(extent, needed * 1.01f) || Vector2.GreaterThanAny(extent, needed * Slack * Slack))
+            extent = needed * Slack;
+
+        var texel = extent / mapSize;
+        var (near, far) = (seen.Min.Z - CasterReach, seen.Max.Z + 1f);
+        var center = new Vector3(Vector2.Round(seen.Center.AsVector2() / texel) * texel, (near + far) / 2f);
+        WorldToClip = worldToSun * Matrix4x4.CreateTranslation(-center)
+            * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(extent, far - near));
+        return true;
+    }
+
+    /// <summary>The box, in the sun's space, around the part of the view that lies between the sun's heights.</summary>
+    private static Bounds? SeenFromSun(Sun sun, in View view, Matrix4x4 worldToSun)
+    {
+        Bounds? seen = null;
+        ReadOnlySpan<Vector2> corners = [new(-1f, -1f), new(-1f, 1f), new(1f, 1f), new(1f, -1f)];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = view.PointAt(corners[i], sun.ShadowDistance);
+            IncludeEdge(view.Eye, corner);
+            IncludeEdge(corner, view.PointAt(corners[(i + 1) % corners.Length], sun.ShadowDistance));
+        }
+
+        return seen;
+
+        void IncludeEdge(Vector3 from, Vector3 to)
+        {
+            var (lowest, highest) = sun.ShadowHeights;
+            if (MathF.Max(from.Y, to.Y) < lowest || MathF.Min(from.Y, to.Y) > highest)
+                return;
+
+            Include(from + (to - from) * Maths.Divide(Math.Clamp(from.Y, lowest, highest) - from.Y, to.Y - from.Y));
+            Include(to + (to - from) * Maths.Divide(Math.Clamp(to.Y, lowest, highest) - to.Y, to.Y - from.Y));
+        }
+
+        void Include(Vector3 world)
+        {
+            var point = Vector3.Transform(world, worldToSun);
+            seen = seen?.Including(point) ?? new Bounds(point, point);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pierside.Desktop;
+
+/// <summary>Reads the scene: finds what the camera and the sun see, puts it in order and merges it into batches.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Item> items = [];
+    private readonly List<Batch> batches = [];
+
+    public FrameGeometry Geometry { get; } = new();
+
+    /// <summary>The shadow casters take this many indices, at the start of the geometry.</summary>
+    public int ShadowIndexCount { get; private set; }
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Collect(in View view, Frustum? sunlight)
+    {
+        Geometry.Clear();
+        batches.Clear();
+        foreach (var renderer in MeshRenderer.Shown)
+        {
+            var bounds = renderer.WorldBounds;
+            var isSeen = view.Frustum.Touches(bounds);
+            var casts = renderer.CastsShadow && sunlight is { } light && light.Touches(bounds);
+            if ((isSeen || casts) && renderer.Mesh is { } mesh)
+                Add(renderer, mesh, isSeen, casts, view.DepthOf(bounds.Center));
+        }
+
+        ShadowIndexCount = Geometry.Indices.Length;
+        foreach (var system in ParticleSystem.Running)
+        {
+            var depth = view.DepthOf(system.Transform.Position);
+            if (system.Count > 0)
+                items.Add(new Item(Technique.Particles, null, depth, items.Count) { Particles = system });
+        }
+
+        items.Sort();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            var first = Geometry.Indices.Length;
+            if (item.Particles is { } system)
+                AddParticles(system, view);
+            else
+                Geometry.AddTriangles(item.Mesh);
+            Merge(new Batch(item.Technique, item.Input, first, Geometry.Indices.Length - first));
+        }
+
+        items.Clear();
+    }
+
+    private void Add(MeshRenderer renderer, Mesh mesh, bool isSeen, bool casts, float depth)
+    {
+        ref readonly var pose = ref renderer.Transform.LocalToWorld;
+        if (MathF.Abs(pose.GetDeterminant()) < Maths.Tiny || renderer.Materials.Count == 0)
+            return;
+
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            var material = renderer.MaterialOf(slot);
+            var (technique, input) = material switch
+            {
+                WaterMaterial => (Technique.Water, material),
+                FoamMaterial => (Technique.Foam, default(Asset)),
+                _ => (material.IsTransparent ? Technique.Transparent : Technique.Solid, material.Texture),
+            };
+            var slotCasts = casts && technique == Technique.Solid;
+            if (!(isSeen || slotCasts) || input is Texture { IsReleased: true })
+                continue;
+
+            var placed = Geometry.Place(mesh, slot, pose, material);
+            if (slotCasts)
+                Geometry.AddTriangles(placed);
+            if (isSeen)
+                items.Add(new Item(technique, input, depth, items.Count) { Mesh = placed });
+        }
+    }
+
+    private void AddParticles(ParticleSystem system, in View view)
+    {
+        var (toWorld, halfScale) = (system.ParticleToWorld, system.SizeToWorld / 2f);
+        var (right, up) = (view.Rotation.Turn(Vector3.UnitX), view.Rotation.Turn(Vector3.UnitY));
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var (center, half) = (Vector3.Transform(particle.Position, toWorld), particle.Size * halfScale);
+            if (half <= 0f || !view.Frustum.Touches(Bounds.Around(center, new Vector3(3f * half))))
+                continue;
+
+            var turn = Outlines.Direction(particle.Rotation) * half;
+            Geometry.AddBillboard(
+                center, right * turn.X + up * turn.Y, up * turn.X - right * turn.Y, particle.Color, system.Effect.Look);
+        }
+    }
+
+    private void Merge(Batch next)
+    {
+        if (batches is [.., var last] && last.Technique == next.Technique && last.Input == next.Input)
+            batches[^1] = last with { IndexCount = last.IndexCount + next.IndexCount };
+        else if (next.IndexCount > 0)
+            batches.Add(next);
+    }
+
+    private readonly record struct Item(Technique Technique, Asset? Input, float Depth, int Arrival) : IComparable<Item>
+    {
+        // What blends goes from far to near. The rest is grouped, and goes from near to far so that hidden pixels are
+        // never shaded.
+        private readonly (int, int, float, int) order = Technique >= Technique.Transparent
+            ? ((int)Technique.Transparent, 0, -Depth, Arrival)
+            : ((int)Technique, RuntimeHelpers.GetHashCode(Input), Depth, Arrival);
+
+        public PlacedMesh Mesh { get; init; }
+
+        public ParticleSystem? Particles { get; init; }
+
+        public int CompareTo(Item other) => order.CompareTo(other.order);
+    }
+}

@@ -1,0 +1,12 @@
+// Depth alone, for the shadow map.
+
+#ifdef VERTEX
+void main()
+{
+    gl_Position = worldToClip * vec4(position, 1.0);
+}
+#else
+void main()
+{
+}
+#endif
