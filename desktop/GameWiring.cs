@@ -3,7 +3,10 @@ using Pierside.Device.Simulated;
 
 namespace Pierside.Desktop;
 
-/// <summary>Puts the game together: its scenes, the device under it and what starts with it. The window, the tests and the benchmarks all run this.</summary>
+/// <summary>
+/// Puts the game together: its scenes, the device under it and what starts with it. The window, the tests and the
+/// benchmarks all run this.
+/// </summary>
 public static class GameWiring
 {
     public static RuntimeOptions Options(string dataFolder) => new()

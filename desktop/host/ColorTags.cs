@@ -7,9 +7,10 @@ internal static partial class ColorTags
 {
     private const string DefaultColor = "\e[39m";
 
-    private static readonly string[] AnsiNames = ["black", "red", "green", "yellow", "blue", "magenta", "cyan", "white"];
+    private static readonly string[] AnsiNames =
+        ["black", "red", "green", "yellow", "blue", "magenta", "cyan", "white"];
 
-    [GeneratedRegex("<color=(?:#(?<hex>[0-9a-f]{6})(?:[0-9a-f]{2})?|(?<name>#?\\w+))>|</color>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"(?i)<color=(#(?<hex>[0-9a-f]{6})([0-9a-f]{2})?|(?<name>#?\w+))>|</color>")]
     private static partial Regex Tag { get; }
 
     public static string Strip(string text) => Tag.Replace(text, "");

@@ -6,7 +6,9 @@ using Pierside.Content;
 
 namespace Pierside.Desktop;
 
-/// <summary>Reads the program's options, and turns whatever stops it from running into a sentence and an exit code.</summary>
+/// <summary>
+/// Reads the program's options, and turns whatever stops it from running into a sentence and an exit code.
+/// </summary>
 internal static class CommandLine
 {
     private const int CannotRun = 1;
@@ -100,7 +102,8 @@ internal static class CommandLine
         ?? Refuse<string>(result, $"the name of a scene ({SceneNames})");
 
     private static (int, int)? ParseSize(ArgumentResult result) =>
-        TextOf(result).Split('x', 'X').Select(Positive).ToArray() is [int width and <= LongestSide, int height and <= LongestSide]
+        TextOf(result).Split('x', 'X').Select(Positive).ToArray() is [int width, int height]
+        && Math.Max(width, height) <= LongestSide
             ? (width, height)
             : Refuse<(int, int)?>(result, $"a size such as 540x960, with sides up to {LongestSide}");
 

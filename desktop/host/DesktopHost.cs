@@ -49,14 +49,15 @@ internal static class DesktopHost
         var pacer = new FramePacer();
         while (true)
         {
+            if (!runtime.IsPaused)
+                window.MeasureScreen();
+            runtime.Step();
             if (runtime.IsPaused)
             {
                 WindowEvents.Await(QuitSignals.LongestDelay);
             }
             else
             {
-                window.MeasureScreen();
-                runtime.Step();
                 window.Present();
                 pacer.Hold(window.RefreshRate);
             }

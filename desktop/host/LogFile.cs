@@ -22,6 +22,7 @@ internal sealed class LogFile : IDisposable
     {
         (path, previousPath) = (Path.Combine(folder, "game.log"), Path.Combine(folder, "game.previous.log"));
         DevConsole.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }
 
     /// <summary>Begins a new file with the lines heard so far.</summary>
@@ -37,9 +38,13 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         DevConsole.Written -= Write;
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
         lock (gate)
             Close();
     }
+
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(new ConsoleLine(ConsoleChannel.Error, $"The game crashed: {crash.ExceptionObject}", null));
 
     private void Write(ConsoleLine line)
     {

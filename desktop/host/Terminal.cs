@@ -1,6 +1,8 @@
 namespace Pierside.Desktop;
 
-/// <summary>Shows the console on the terminal: in colour when someone is watching, plain when it is redirected.</summary>
+/// <summary>
+/// Shows the console on the terminal: in colour when someone is watching, plain when it is redirected.
+/// </summary>
 internal sealed class Terminal : IDisposable
 {
     private static readonly bool WantsColor =

@@ -28,7 +28,9 @@ internal sealed class Roster<T> where T : class
             members[place] = null;
     }
 
-    /// <summary>Visits every member. An error is logged with its member, and the round goes on. Rounds must not nest.</summary>
+    /// <summary>
+    /// Visits every member. An error is logged with its member, and the round goes on. Rounds must not nest.
+    /// </summary>
     public void Visit<TVisitor>(TVisitor visitor) where TVisitor : struct, IVisitor<T>
     {
         if (used - Count > Count / 4)

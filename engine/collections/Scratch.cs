@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>An empty list on loan, for snapshots that would otherwise be garbage. Main thread only; loans may nest.</summary>
+/// <summary>
+/// An empty list on loan, for snapshots that would otherwise be garbage. Main thread only; loans may nest.
+/// </summary>
 internal readonly ref struct Scratch<T>
 {
     private static readonly Stack<List<T>> Spare = new();

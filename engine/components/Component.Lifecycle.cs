@@ -40,14 +40,15 @@ public abstract partial class Component
     {
         if (!life.HasWoken && !life.IsDying && Owner.IsActiveInHierarchy && !Runtime.Current.Scenes.IsBuilding)
         {
-            life.HasWoken = true;
+            life.HasWoken = life.IsWaking = true;
             Guard.Run(this, static component => component.OnWake());
+            life.IsWaking = false;
         }
 
         if (!Owner.IsActiveInHierarchy)
             StopAllTasks();
 
-        var shouldRun = life.HasWoken && !life.IsDying && enabled && Owner.IsActiveInHierarchy;
+        var shouldRun = life.HasWoken && !life.IsWaking && !life.IsDying && enabled && Owner.IsActiveInHierarchy;
         if (shouldRun == life.IsRunning)
             return;
 
@@ -138,6 +139,7 @@ public abstract partial class Component
     private struct Life
     {
         public bool HasWoken;
+        public bool IsWaking;
         public bool IsRunning;
         public bool IsAwaitingStart;
         public bool HasStarted;

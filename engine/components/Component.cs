@@ -12,7 +12,9 @@ public abstract partial class Component : Entity
 
     public Transform Transform => Owner.Transform;
 
-    /// <summary>A disabled component still wakes, runs its tasks and takes messages, but neither starts nor gets frames.</summary>
+    /// <summary>
+    /// A disabled component still wakes, runs its tasks and takes messages, but neither starts nor gets frames.
+    /// </summary>
     public bool Enabled
     {
         get => enabled;
@@ -27,19 +29,23 @@ public abstract partial class Component : Entity
     /// <summary>The component has woken, is enabled, and its object is active.</summary>
     public bool IsRunning => life.IsRunning;
 
-    /// <summary>Runs the task's first step inside the call. The task ends when the object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs the task's first step inside the call. The task ends when the object is deactivated or destroyed.
+    /// </summary>
     public SceneTask StartTask(IEnumerator<Wait> steps) => Runtime.Current.Tasks.Start(this, steps);
 
     public void StopAllTasks()
     {
-        if (life.HasTasks)
-            Runtime.Current.Tasks.StopAll(this);
+        if (!life.HasTasks)
+            return;
+
         life.HasTasks = false;
+        Runtime.Current.Tasks.StopAll(this);
     }
 
     /// <summary>
-    /// Calls this component's method of that name after <paramref name="delay"/> game seconds, in a later frame, even if
-    /// it is disabled or inactive by then.
+    /// Calls this component's method of that name after <paramref name="delay"/> game seconds, in a later frame, even
+    /// if it is disabled or inactive by then.
     /// </summary>
     public void CallLater(string methodName, float delay) => Runtime.Current.DelayedCalls.Add(this, methodName, delay);
 
@@ -48,7 +54,9 @@ public abstract partial class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
-    /// <summary>Once, when the object is first active in a scene. At a load, every wake comes before any start.</summary>
+    /// <summary>
+    /// Once, when the object is first active in a scene. At a load, every wake comes before any start.
+    /// </summary>
     protected virtual void OnWake() { }
 
     protected virtual void OnEnable() { }
@@ -68,7 +76,9 @@ public abstract partial class Component : Entity
 
     protected virtual void OnDisable() { }
 
-    /// <summary>Only for a component that has woken. What is destroyed along with it is still alive during the call.</summary>
+    /// <summary>
+    /// Only for a component that has woken. What is destroyed along with it is still alive during the call.
+    /// </summary>
     protected virtual void OnDestroy() { }
 
     protected virtual void OnPause(bool isPaused) { }
@@ -84,6 +94,8 @@ public abstract partial class Component : Entity
     /// </summary>
     private protected virtual void OnMoved() { }
 
-    /// <summary>The component has been added to its object, or the object has a new parent. Comes awake or not.</summary>
+    /// <summary>
+    /// The component has been added to its object, or the object has a new parent. Comes awake or not.
+    /// </summary>
     private protected virtual void OnPlaced() { }
 }

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Pierside.Engine;
 
-/// <summary>What a type of component asks of the frame loop, found once by looking at which callbacks it overrides.</summary>
+/// <summary>
+/// What a type of component asks of the frame loop, found once by looking at which callbacks it overrides.
+/// </summary>
 internal sealed class ComponentKind
 {
     private static readonly ConcurrentDictionary<Type, ComponentKind> Known = new();

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Pierside.Engine;
 
-/// <summary>Calls a component's method by name, public or not, through a delegate that is made once for each type.</summary>
+/// <summary>
+/// Calls a component's method by name, public or not, through a delegate that is made once for each type.
+/// </summary>
 internal static class NamedMethods
 {
     private const BindingFlags Declared =
@@ -19,7 +21,8 @@ internal static class NamedMethods
     /// </summary>
     public static bool TryCall(Component receiver, string name, string? argument = null)
     {
-        if (receiver.IsDestroyed || Known.GetOrAdd((receiver.GetType(), name, argument is not null), Find) is not { } call)
+        var call = Known.GetOrAdd((receiver.GetType(), name, argument is not null), Find);
+        if (call is null || receiver.IsDestroyed)
             return false;
 
         Guard.Run(receiver, (call, argument), static (receiver, message) => message.call(receiver, message.argument));
@@ -37,11 +40,17 @@ internal static class NamedMethods
                 .Invoke(null, [method]);
     }
 
-    // The search stops short of Component, so that a name cannot reach the engine's own operations.
-    private static MethodInfo? FindMethod(Type type, string name, Type[] parameters) =>
-        type == typeof(Component)
-            ? null
-            : type.GetMethod(name, 0, Declared, parameters) ?? FindMethod(type.BaseType!, name, parameters);
+    // A name cannot reach what every component has, overridden or not: those are the engine's own operations.
+    private static MethodInfo? FindMethod(Type type, string name, Type[] parameters)
+    {
+        if (type == typeof(Component))
+            return null;
+
+        var method = type.GetMethod(name, 0, Declared, parameters);
+        return method?.GetBaseDefinition().DeclaringType?.IsSubclassOf(typeof(Component)) == true
+            ? method
+            : FindMethod(type.BaseType!, name, parameters);
+    }
 
     private static Call Bind<T>(MethodInfo method) where T : Component
     {

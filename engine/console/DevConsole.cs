@@ -1,12 +1,24 @@
 namespace Pierside.Engine;
 
-/// <summary>The developers' console. Any thread may write; listeners get one line at a time, on the writer's thread.</summary>
+/// <summary>
+/// The developers' console. Any thread may write; listeners get one line at a time, on the writer's thread.
+/// </summary>
 public static class DevConsole
 {
     private static readonly Lock Gate = new();
-    private static RepeatFilter repeats = new();
+    private static readonly RepeatFilter Identical = new(freeRepeats: 5);
 
-    static DevConsole() => RunState.OnReset(() => repeats = new RepeatFilter());
+    /// <summary>For errors that differ only in their numbers: a changing value, or one fault in many objects.</summary>
+    private static readonly RepeatFilter Similar = new(freeRepeats: 50);
+
+    static DevConsole() => RunState.OnReset(() =>
+    {
+        lock (Gate)
+        {
+            Identical.Clear();
+            Similar.Clear();
+        }
+    });
 
     /// <summary>Listeners belong to the host and outlast a run, so that they also hear it start and end.</summary>
     public static event Action<ConsoleLine>? Written;
@@ -24,9 +36,13 @@ public static class DevConsole
     {
         lock (Gate)
         {
-            var shown = channel == ConsoleChannel.Error ? repeats.Filter(text, Clock.RealTime) : text;
+            var shown = channel == ConsoleChannel.Error ? WithoutFlood(text) : text;
             if (shown is not null)
                 Written?.Invoke(new ConsoleLine(channel, shown, context));
         }
     }
+
+    private static string? WithoutFlood(string error) => Identical.Filter(error, error, Clock.RealTime) is { } shown
+        ? Similar.Filter(string.Concat(error.Where(letter => !char.IsAsciiDigit(letter))), shown, Clock.RealTime)
+        : null;
 }

@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>Data that many components share, such as a mesh or a table of tuning. Copies of an object refer to the same asset.</summary>
+/// <summary>
+/// Data that many components share, such as a mesh or a table of tuning. Copies of an object refer to the same asset.
+/// </summary>
 public abstract class Asset
 {
     public string Name { get; set; } = "";

@@ -12,7 +12,8 @@ internal static class Copier
     // Emptied before anything wakes, so a copy made during a wake finds it free.
     private static readonly Dictionary<object, object> Copies = new(ReferenceEqualityComparer.Instance);
 
-    public static SceneObject Copy(SceneObject original, SceneObject? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    public static SceneObject Copy(
+        SceneObject original, SceneObject? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
 
@@ -73,12 +74,19 @@ internal static class Copier
             field.SetValue(copy, field.GetValue(fresh));
 
         if (plan.HasDeepElements && copy is Array array)
-        {
-            for (var i = 0; i < array.Length; i++)
-                array.SetValue(CopyValue(array.GetValue(i)), i);
-        }
-
+            DeepenElements(array, new int[array.Rank], dimension: 0);
         return copy;
+    }
+
+    private static void DeepenElements(Array array, int[] place, int dimension)
+    {
+        for (place[dimension] = 0; place[dimension] < array.GetLength(dimension); place[dimension]++)
+        {
+            if (dimension < array.Rank - 1)
+                DeepenElements(array, place, dimension + 1);
+            else
+                array.SetValue(CopyValue(array.GetValue(place)), place);
+        }
     }
 
     private static object? CopyValue(object? value)
@@ -121,7 +129,8 @@ internal static class Copier
             foreach (var (key, value) in entries)
                 table[key] = value;
         }
-        else if (collection.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(HashSet<>))
+        else if (collection.GetType() is { IsGenericType: true } type
+            && type.GetGenericTypeDefinition() == typeof(HashSet<>))
         {
             var members = ((IEnumerable)collection).Cast<object?>().ToArray();
             type.GetMethod(nameof(HashSet<>.Clear))!.Invoke(collection, null);

@@ -17,7 +17,7 @@ internal sealed class CopyPlan
         Reset = [.. fields[true]];
         Deep = [.. fields[false].Where(field => CanHoldCopies(field.FieldType))];
         IsShared = !type.IsValueType && !type.IsArray && (type.IsAssignableTo(typeof(Asset)) || IsOpaque(type));
-        HasDeepElements = type.IsSZArray && CanHoldCopies(type.GetElementType()!);
+        HasDeepElements = type.IsArray && CanHoldCopies(type.GetElementType()!);
     }
 
     public FieldInfo[] Deep { get; }
@@ -30,7 +30,9 @@ internal sealed class CopyPlan
 
     public static CopyPlan Of(Type type) => Known.GetOrAdd(type, static type => new CopyPlan(type));
 
-    /// <summary>Library objects other than collections: texts, cultures, streams and the like are not ours to take apart.</summary>
+    /// <summary>
+    /// Library objects other than collections: texts, cultures, streams and the like are not ours to take apart.
+    /// </summary>
     private static bool IsOpaque(Type type) =>
         type.Namespace?.Split('.')[0] is "System" or "Microsoft" && type.Namespace != typeof(List<>).Namespace
         || type.IsAssignableTo(typeof(System.Collections.IEqualityComparer))

@@ -12,7 +12,9 @@ public static class Input
 
     public static bool WasPointerReleased => Queue.PointerPhase == TouchPhase.Ended;
 
-    /// <summary>The fingers on the screen, earliest first, with those that lifted in this frame. The mouse is not among them.</summary>
+    /// <summary>
+    /// The fingers on the screen, earliest first, with those that lifted in this frame. The mouse is not among them.
+    /// </summary>
     public static IReadOnlyList<Touch> Touches => Queue.Fingers;
 
     /// <summary>The characters typed in this frame.</summary>

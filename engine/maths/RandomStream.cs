@@ -12,12 +12,15 @@ public sealed class RandomStream(long seed)
 
     public void Reseed(long seed) => state = (ulong)seed;
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives its start.
+    /// </summary>
     public int Int(int min, int end) =>
         end <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)end - min), out _));
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
-    public float Float(float min = 0f, float max = 1f) => float.Lerp(min, max, (Next() >> 40) / (float)FloatSteps);
+    public float Float(float min = 0f, float max = 1f) =>
+        (float)(min + ((double)max - min) * ((Next() >> 40) / (double)FloatSteps));
 
     public T Pick<T>(IReadOnlyList<T> options) => options[Int(0, options.Count)];
 

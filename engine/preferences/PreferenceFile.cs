@@ -20,7 +20,9 @@ internal sealed class PreferenceFile(string folder)
             return values ?? [];
 
         var what = string.Join(" and ", unreadable);
-        var outcome = values is null ? "There is no good copy, so the game starts afresh" : "The last good copy was loaded";
+        var outcome = values is null
+            ? "There is no good copy, so the game starts afresh"
+            : "The last good copy was loaded";
         try
         {
             DevConsole.Warning($"Could not read {what}; set aside as {string.Join(" and ", SetAside())}. {outcome}.");
@@ -47,8 +49,9 @@ internal sealed class PreferenceFile(string folder)
             }
 
             if (File.Exists(path))
-                File.Move(path, goodCopy, overwrite: true);
-            File.Move(draft, path, overwrite: true);
+                File.Replace(draft, path, goodCopy);
+            else
+                File.Move(draft, path);
             return null;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -83,7 +86,9 @@ internal sealed class PreferenceFile(string folder)
         List<string> newNames = [];
         foreach (var file in unreadable.ToArray())
         {
-            var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(n => !Path.Exists(n));
+            var free = Enumerable.Range(1, int.MaxValue)
+                .Select(n => $"{file}.unreadable-{n}")
+                .First(n => !Path.Exists(n));
             if (File.Exists(file))
                 File.Move(file, free);
             unreadable.Remove(file);

@@ -18,7 +18,8 @@ internal static class PreferenceJson
         void WriteSection(string name, Func<Preference, bool> belongs)
         {
             json.WriteStartObject(name);
-            foreach (var (key, value) in values.Where(entry => belongs(entry.Value)).OrderBy(e => e.Key, StringComparer.Ordinal))
+            var section = values.Where(entry => belongs(entry.Value));
+            foreach (var (key, value) in section.OrderBy(entry => entry.Key, StringComparer.Ordinal))
                 WriteValue(json, key, value);
             json.WriteEndObject();
         }
@@ -39,7 +40,8 @@ internal static class PreferenceJson
                 values[entry.Name] = new Preference(Text: entry.Value.GetString() ?? "");
             return values;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             throw new InvalidDataException(error.Message, error);
         }

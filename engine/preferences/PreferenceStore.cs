@@ -6,7 +6,9 @@ namespace Pierside.Engine;
 /// </summary>
 internal sealed class PreferenceStore
 {
-    /// <summary>How long a change waits for others to share its save. The rest of a second is left for the disk.</summary>
+    /// <summary>
+    /// How long a change waits for others to share its save. The rest of a second is left for the disk.
+    /// </summary>
     private const double GatherSeconds = 0.5;
 
     private const double RetrySeconds = 2;

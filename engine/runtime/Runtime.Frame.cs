@@ -6,9 +6,13 @@ public sealed partial class Runtime
     public void Step()
     {
         ObjectDisposedException.ThrowIf(hasQuit, this);
-        if (IsPaused)
-            return;
+        if (!IsPaused)
+            RunFrame();
+        Preferences.SaveIfDue();
+    }
 
+    private void RunFrame()
+    {
         using var scope = new MainThreadScope(MainThread);
         Clock.BeginFrame();
         Input.BeginFrame();
@@ -26,14 +30,14 @@ public sealed partial class Runtime
         Particles.Advance();
         Canvases.FitToScreen();
 
-        Options.Display?.Draw();
+        if (Options.Display is { } display)
+            Guard.Run(display, static display => display.Draw());
         Callbacks.RunAfterRender();
         Tasks.ResumeAtEndOfFrame();
 
         Destructions.DestroyDue();
         if (Scenes.LoadRequested())
             Callbacks.RunStarts();
-        Preferences.SaveIfDue();
     }
 
     private void RunPhysicsSteps()

@@ -82,7 +82,7 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
-    /// <summary>While the run is paused, <see cref="Step"/> does nothing and no game time passes.</summary>
+    /// <summary>While the run is paused, <see cref="Step"/> runs no frame and no game time passes.</summary>
     public void SetPaused(bool isPaused)
     {
         if (IsPaused == isPaused)
@@ -164,7 +164,9 @@ public sealed partial class Runtime : IDisposable
         World.FindAll<Component>().ForEach(notify);
     }
 
-    /// <summary>Makes <c>await</c> come back to the run while the game's code runs, and leaves the host's own awaits alone.</summary>
+    /// <summary>
+    /// Makes <c>await</c> come back to the run while the game's code runs, and leaves the host's own awaits alone.
+    /// </summary>
     private readonly ref struct MainThreadScope
     {
         private readonly SynchronizationContext? outer = SynchronizationContext.Current;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pierside.Engine;
 
-/// <summary>Everything a run takes from outside. Two runs with equal options, stepped time and equal input are the same.</summary>
+/// <summary>
+/// Everything a run takes from outside. Two runs with equal options, stepped time and equal input are the same.
+/// </summary>
 public sealed record RuntimeOptions
 {
     /// <summary>The scenes that can be loaded, by index.</summary>

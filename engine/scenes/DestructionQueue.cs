@@ -7,7 +7,7 @@ internal sealed class DestructionQueue
     private long arrivals;
 
     public void Add(Entity entity, float delay) =>
-        waiting.Enqueue(entity, (Clock.ExactGameTime + (delay > 0f ? delay : 0f), arrivals++));
+        waiting.Enqueue(entity, (Clock.Deadline(Clock.ExactGameTime, delay), arrivals++));
 
     public void DestroyDue()
     {

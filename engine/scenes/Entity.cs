@@ -12,7 +12,9 @@ public abstract class Entity
 
     public bool IsDestroyed { get; private protected set; }
 
-    /// <summary>Destroys this at the end of the frame in which <paramref name="delay"/> game seconds have passed.</summary>
+    /// <summary>
+    /// Destroys this at the end of the frame in which <paramref name="delay"/> game seconds have passed.
+    /// </summary>
     public void Destroy(float delay = 0f)
     {
         if (!IsDestroyed)

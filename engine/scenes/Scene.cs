@@ -8,7 +8,9 @@ public sealed class Scene
 
     public string Name { get; }
 
-    /// <summary>The scene's place in <see cref="RuntimeOptions.Scenes"/>; -1 for the objects kept across loads.</summary>
+    /// <summary>
+    /// The scene's place in <see cref="RuntimeOptions.Scenes"/>; -1 for the objects kept across loads.
+    /// </summary>
     public int Index { get; }
 
     public IReadOnlyList<SceneObject> Roots => TopLevel;

@@ -49,7 +49,9 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions)
 
     public void DestroyEverything()
     {
-        foreach (var scene in (Scene[])[Current, Kept, Templates, KeptTemplates])
+        // The last callbacks in one scene may make objects in another that is already empty.
+        Scene[] scenes = [Current, Kept, Templates, KeptTemplates];
+        while (Array.Find(scenes, scene => scene.TopLevel.Count > 0) is { } scene)
             scene.DestroyAll();
     }
 }

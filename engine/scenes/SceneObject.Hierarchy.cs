@@ -47,7 +47,9 @@ public sealed partial class SceneObject
 
     public bool IsBelow(SceneObject ancestor) => Parent is not null && (Parent == ancestor || Parent.IsBelow(ancestor));
 
-    /// <summary>Makes the object the last child of <paramref name="parent"/>, or a top-level object where it is.</summary>
+    /// <summary>
+    /// Makes the object the last child of <paramref name="parent"/>, or a top-level object where it is.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
         if (parent == this || parent?.IsBelow(this) == true)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pierside.Engine;
 
-/// <summary>A named node of a scene or of a template: a transform, ordered children and the components that give it behaviour.</summary>
+/// <summary>
+/// A named node of a scene or of a template: a transform, ordered children and the components that give it behaviour.
+/// </summary>
 public sealed partial class SceneObject : Entity
 {
     public const string Untagged = "Untagged";
@@ -90,7 +92,9 @@ public sealed partial class SceneObject : Entity
     public SceneObject CopyAt(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         Copier.Copy(this, parent, (position, rotation));
 
-    /// <summary>Calls the method of that name on every component of an active object. Nobody needs to have one.</summary>
+    /// <summary>
+    /// Calls the method of that name on every component of an active object. Nobody needs to have one.
+    /// </summary>
     public void Send(string methodName, string? argument = null)
     {
         if (!IsActiveInHierarchy)
@@ -130,7 +134,9 @@ public sealed partial class SceneObject : Entity
 
     internal void Detach(Component component) => components.Remove(component);
 
-    /// <summary>Wakes, enables or disables the components of this object and all below it, as each one's state asks.</summary>
+    /// <summary>
+    /// Wakes, enables or disables the components of this object and all below it, as each one's state asks.
+    /// </summary>
     internal void RefreshComponents()
     {
         // Callbacks may add, move and destroy objects, so the walk is over a snapshot.

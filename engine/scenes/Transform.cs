@@ -49,7 +49,9 @@ public sealed class Transform : Component
         set => Rotation = Rotations.FromEuler(value);
     }
 
-    /// <summary>The product of the local scales up to the root; exact unless a stretched ancestor has a turned child.</summary>
+    /// <summary>
+    /// The product of the local scales up to the root; exact unless a stretched ancestor has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Fresh.worldScale;
 
     public ref readonly Matrix4x4 LocalToWorld => ref Fresh.localToWorld;
@@ -60,7 +62,9 @@ public sealed class Transform : Component
 
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 
-    /// <summary>The point of the parent that <see cref="LocalPosition"/> is measured from. Canvas layout moves it.</summary>
+    /// <summary>
+    /// The point of the parent that <see cref="LocalPosition"/> is measured from. Canvas layout moves it.
+    /// </summary>
     internal Vector3 Anchor { get; set => Change(ref field, value); }
 
     private Transform? ParentTransform => Owner.Parent?.Transform;

@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>Loads scenes and searches what is loaded: the current scene depth first, then the objects kept across loads.</summary>
+/// <summary>
+/// Loads scenes and searches what is loaded: the current scene depth first, then the objects kept across loads.
+/// </summary>
 public static class World
 {
     public static Scene CurrentScene => Scenes.Current;
@@ -27,7 +29,9 @@ public static class World
             DevConsole.Error($"There is no scene named \"{name}\".");
     }
 
-    /// <summary>The first component of that kind on an active object, whether or not it has woken or is enabled.</summary>
+    /// <summary>
+    /// The first component of that kind on an active object, whether or not it has woken or is enabled.
+    /// </summary>
     public static T? Find<T>() where T : class => FindIn<T>(Scenes.Current) ?? FindIn<T>(Scenes.Kept);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class

@@ -6,7 +6,7 @@ internal sealed class DelayedCalls
     private readonly List<Call> calls = [];
 
     public void Add(Component receiver, string methodName, float delay) =>
-        calls.Add(new Call(receiver, methodName, Wait.Seconds(delay), Clock.Frame));
+        calls.Add(new Call(receiver, methodName, Wait.Seconds(delay).FromNow(), Clock.Frame));
 
     public void Cancel(Component receiver, string? methodName)
     {

@@ -26,10 +26,11 @@ internal sealed class TaskRunner
 
     public void StopAll(Component owner)
     {
-        foreach (var task in tasks)
+        // A task's finally block may start another.
+        for (int i = 0, end = tasks.Count; i < end; i++)
         {
-            if (task.Owner == owner)
-                task.Stop();
+            if (tasks[i].Owner == owner)
+                tasks[i].Stop();
         }
     }
 

@@ -4,10 +4,11 @@ namespace Pierside.Engine;
 public readonly struct Wait
 {
     private readonly Until until;
-    private readonly double deadline;
+    private readonly float seconds;
+    private readonly double began;
 
-    private Wait(Until until, double deadline = 0, IPending? pending = null) =>
-        (this.until, this.deadline, Pending) = (until, deadline, pending);
+    private Wait(Until until, float seconds = 0f, double began = 0, IPending? pending = null) =>
+        (this.until, this.seconds, this.began, Pending) = (until, seconds, began, pending);
 
     private enum Until
     {
@@ -30,20 +31,26 @@ public readonly struct Wait
 
     internal bool IsOver => until switch
     {
-        Until.GameTime => Clock.ExactGameTime >= deadline,
-        Until.RealTime => Clock.RealTime >= deadline,
-        Until.Done => Pending!.IsDone,
+        Until.GameTime => Clock.ExactGameTime >= Clock.Deadline(began, seconds),
+        Until.RealTime => Clock.RealTime >= Clock.Deadline(began, seconds),
+        Until.Done => Pending?.IsDone ?? true,
         _ => true,
     };
 
-    /// <summary>Until that much game time has passed from now, and at least until the next frame.</summary>
-    public static Wait Seconds(float seconds) => new(Until.GameTime, Deadline(Clock.ExactGameTime, seconds));
+    /// <summary>Until that much game time has passed since the yield, and at least until the next frame.</summary>
+    public static Wait Seconds(float seconds) => new(Until.GameTime, seconds);
 
     /// <summary>As <see cref="Seconds"/>, whatever the time scale.</summary>
-    public static Wait RealSeconds(float seconds) => new(Until.RealTime, Deadline(Clock.RealTime, seconds));
+    public static Wait RealSeconds(float seconds) => new(Until.RealTime, seconds);
 
-    public static Wait For(IPending pending) => new(Until.Done, pending: pending);
+    /// <summary>Until the work is done. Null counts as work that is done already.</summary>
+    public static Wait For(IPending? pending) => new(Until.Done, pending: pending);
 
-    // As a float, 0.1 is a little over a tenth. Without the allowance such a wait would take a frame too many.
-    private static double Deadline(double now, float seconds) => seconds > 0f ? now + seconds * (1 - 1e-7) : now;
+    /// <summary>Starts the count. Until then a wait is only a length, which can be kept and used again.</summary>
+    internal Wait FromNow() => until switch
+    {
+        Until.GameTime => new(until, seconds, Clock.ExactGameTime),
+        Until.RealTime => new(until, seconds, Clock.RealTime),
+        _ => this,
+    };
 }

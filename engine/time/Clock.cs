@@ -1,25 +1,36 @@
 namespace Pierside.Engine;
 
-/// <summary>The run's time: game time, which can be scaled, and real, local and UTC time from <see cref="Source"/>.</summary>
+/// <summary>
+/// The run's time: game time, which can be scaled, and real, local and UTC time from <see cref="Source"/>.
+/// </summary>
 public static class Clock
 {
     /// <summary>Seconds of game time between two physics steps.</summary>
     public const float PhysicsStep = 0.02f;
 
-    /// <summary>A longer frame counts as this many seconds, so that a stall does not throw things across the scene.</summary>
+    /// <summary>
+    /// A longer frame counts as this many seconds, so that a stall does not throw things across the scene.
+    /// </summary>
     public const float LongestFrame = 0.25f;
+
+    /// <summary>Keeps the number of physics steps in a frame finite.</summary>
+    private const float FastestScale = 100f;
 
     private static long runStart;
     private static long frameStart;
     private static double physicsBacklog;
 
-    /// <summary>Where real, local and UTC time come from. Safe on any thread; use it for stopwatches and timeouts.</summary>
+    /// <summary>
+    /// Where real, local and UTC time come from. Safe on any thread; use it for stopwatches and timeouts.
+    /// </summary>
     public static TimeProvider Source { get; private set; } = TimeProvider.System;
 
-    /// <summary>Game seconds to the real second.</summary>
-    public static float Scale { get; set => field = MathF.Max(0f, value); } = 1f;
+    /// <summary>Game seconds to the real second, held to 0..100.</summary>
+    public static float Scale { get; set => field = value > 0f ? MathF.Min(value, FastestScale) : 0f; } = 1f;
 
-    /// <summary>The game seconds that this frame stands for; inside a physics step, <see cref="PhysicsStep"/>.</summary>
+    /// <summary>
+    /// The game seconds that this frame stands for; inside a physics step, <see cref="PhysicsStep"/>.
+    /// </summary>
     public static float FrameTime { get; internal set; }
 
     /// <summary>The length of this frame before <see cref="Scale"/> applies.</summary>
@@ -50,6 +61,9 @@ public static class Clock
 
     /// <summary>Leaves the time since the last frame out of the next one: it went on loading, or on a pause.</summary>
     internal static void SkipElapsed() => frameStart = Source.GetTimestamp();
+
+    // As a float, 0.1 is a little over a tenth. Without the allowance such a delay would take a frame too many.
+    internal static double Deadline(double now, float seconds) => seconds > 0f ? now + seconds * (1 - 1e-7) : now;
 
     internal static void BeginFrame()
     {

@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>Time that moves only when it is told to, for runs without a window. Its timers fire inside <see cref="Advance"/>.</summary>
+/// <summary>
+/// Time that moves only when it is told to, for runs without a window. Its timers fire inside <see cref="Advance"/>.
+/// </summary>
 public sealed class SteppedTime(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     private readonly Lock gate = new();

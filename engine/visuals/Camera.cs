@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>A perspective view along its object's +z that fills the screen. A wider screen sees more to the sides.</summary>
+/// <summary>
+/// A perspective view along its object's +z that fills the screen. A wider screen sees more to the sides.
+/// </summary>
 public sealed class Camera : Component
 {
     private static Camera? main;
@@ -23,7 +25,8 @@ public sealed class Camera : Component
     /// <summary>The ray through a screen point, starting on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var direction = Transform.Rotation.Turn(new Vector3((screenPoint / Screen.Size * 2f - Vector2.One) * HalfView, 1f));
+        var offset = (screenPoint / Screen.Size * 2f - Vector2.One) * HalfView;
+        var direction = Transform.Rotation.Turn(new Vector3(offset, 1f));
         return new Ray(Transform.Position + direction * Near, direction);
     }
 

@@ -36,7 +36,9 @@ public sealed class Texture(int width, int height) : Asset
         return bytes;
     }
 
-    /// <summary>Gives up the pixels, here and in the renderer. Whatever still shows the texture shows nothing.</summary>
+    /// <summary>
+    /// Gives up the pixels, here and in the renderer. Whatever still shows the texture shows nothing.
+    /// </summary>
     public void Release() => (bytes, IsReleased) = ([], true);
 
     private int Offset(int x, int y) => (uint)x < Width && (uint)y < Height

@@ -13,7 +13,9 @@ public class TestRun : IDisposable
 
     private readonly TemporaryFolder folder = new();
 
-    /// <param name="scene">Builds the only scene. Without one, make objects as the test goes: they wake at once.</param>
+    /// <param name="scene">
+    /// Builds the only scene. Without one, make objects as the test goes: they wake at once.
+    /// </param>
     /// <param name="configure">Changes the options, to add scenes or hooks, say.</param>
     /// <param name="expectedErrors">Parts of the errors that are expected, those of start-up included.</param>
     public TestRun(
@@ -79,7 +81,9 @@ public class TestRun : IDisposable
         }
     }
 
-    /// <summary>Runs frames that take no time until work on another thread, such as a request, has made the condition true.</summary>
+    /// <summary>
+    /// Runs frames that take no time until work on another thread, such as a request, has made the condition true.
+    /// </summary>
     public void AwaitBackground(
         Func<bool> condition,
         [CallerArgumentExpression(nameof(condition))] string what = "")

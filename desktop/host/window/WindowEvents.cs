@@ -88,5 +88,6 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         return FromBottomLeft(new Vector2(finger.x * width, finger.y * height));
     }
 
-    private Vector2 FromBottomLeft(Vector2 fromTopLeft) => fromTopLeft with { Y = window.PixelSize.Height - fromTopLeft.Y };
+    private Vector2 FromBottomLeft(Vector2 fromTopLeft) =>
+        fromTopLeft with { Y = window.PixelSize.Height - fromTopLeft.Y };
 }
