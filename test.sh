@@ -31,7 +31,7 @@ dotnet format Pierside.slnx --verify-no-changes --no-restore >"$results/format.l
 format_check=$!
 
 tests_status=0
-dotnet test Pierside.slnx --configuration Release --no-build --maxcpucount --results-directory "$results" \
+dotnet test Pierside.slnx --configuration Release --no-build --maxcpucount -property:ReportFolder="$results" \
   --blame-hang-timeout 5m --blame-hang-dump-type none || tests_status=$?
 
 # A test process that crashed or hung reports no failed test.
