@@ -28,6 +28,7 @@ internal static class GalleryScene
         GalleryProps.Boat(new(8.5f, GalleryDeck.SeaLevel, 2f), heading: -130f, Navy);
         GalleryProps.Buoy(new(2.2f, GalleryDeck.SeaLevel, -5.8f));
         GalleryProps.Buoy(new(-8f, GalleryDeck.SeaLevel, 1f));
+        GalleryWidgets.Build();
     }
 
     /// <summary>A new object that shows the builder's parts, at the top of the scene or under a parent.</summary>

@@ -10,6 +10,7 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
 
     private readonly GL gl = window.Gl;
     private readonly SceneRenderer scene = new(window.Gl);
+    private readonly CanvasPainter canvases = new(window.Gl);
 
     private uint Framebuffer => scene.Framebuffer;
 
@@ -17,6 +18,7 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
     {
         var (width, height) = (Screen.Width, Screen.Height);
         scene.Draw(width, height);
+        canvases.Paint(Framebuffer, width, height);
         CopyToWindow(width, height);
     }
 
@@ -31,7 +33,11 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
             pixels[alpha] = byte.MaxValue;
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        canvases.Dispose();
+        scene.Dispose();
+    }
 
     private void CopyToWindow(int width, int height)
     {

@@ -10,6 +10,7 @@ internal sealed class ShaderProgram : IDisposable
 {
     public const int PictureUnit = 0;
     public const int ShadowUnit = 1;
+    public const int FirstFreeUnit = 2;
 
     private readonly GL gl;
     private readonly uint handle;
@@ -37,9 +38,13 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
 
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
+
     public void Set(string name, Color value) => Set(name, value.ToVector().AsVector3());
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, &value.M11);
+
+    public void SetUnit(string sampler, int unit) => gl.Uniform1(Location(sampler), unit);
 
     public void Dispose() => gl.DeleteProgram(handle);
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Pierside.Engine;
 
 /// <summary>What one canvas shows, flattened for a painter. One list can be refilled frame after frame.</summary>
-public sealed class DrawList
+public sealed class CanvasDrawList
 {
     private const float PressedScale = 0.94f;
     private const float PressedDrop = 2f;
