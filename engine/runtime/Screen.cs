@@ -3,7 +3,7 @@ namespace Pierside.Engine;
 /// <summary>The surface the game is drawn on. Screen points are pixels from its bottom-left corner.</summary>
 public static class Screen
 {
-    static Screen() => RunState.OnReset(() => Dpi = 0f);
+    static Screen() => RunState.OnReset(() => Dpi = SafeBottom = 0f);
 
     public static int Width { get; private set; } = 1;
 
@@ -13,6 +13,9 @@ public static class Screen
 
     /// <summary>Pixels to the inch, or 0 when the host cannot tell.</summary>
     public static float Dpi { get; set; }
+
+    /// <summary>The pixels along the bottom that the system's own controls cover; 0 in a window.</summary>
+    public static float SafeBottom { get; set; }
 
     /// <summary>For the host, between frames.</summary>
     public static void Resize(int width, int height)

@@ -46,7 +46,10 @@ public sealed class GameRun(
         AddManager<GameManager>();
         AddManager<MainData>();
         AddManager<MyFacebook>();
+        AddManager<CollectorScript>();
+        var ui = BareInterface.Build();
         scene?.Invoke();
+        ui.LinkAll();
     }
 
     private static void AddManager<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();

@@ -36,6 +36,12 @@ public static class NumberText
     }
 
     /// <summary>
+    /// The whole number and suffix as text. For labels that are written every frame: when <paramref name="shown"/>
+    /// already says the same, that is the result and nothing is allocated.
+    /// </summary>
+    public static string Refresh(string shown, int value, string suffix = "") => Reuse(shown, value, null, suffix);
+
+    /// <summary>
     /// Reads what <see cref="Of(double)"/> wrote, perhaps under another locale; null for any other text. That form has
     /// no group separators, so a point and a comma can only be the decimal mark.
     /// </summary>
@@ -50,12 +56,27 @@ public static class NumberText
             : null;
     }
 
+    /// <summary>As <see cref="Refresh(string, int, string)"/>, for the text of <see cref="Of(double, string)"/>.</summary>
+    internal static string Refresh(string shown, double value, string format, string suffix) =>
+        Math.Abs(value) < DecimalLimit ? Reuse(shown, Trusted<decimal>(value), format, suffix) : Of(value, format) + suffix;
+
     /// <summary>The number's first 15 digits, in a type that holds them exactly.</summary>
     internal static T Trusted<T>(double value) where T : INumberBase<T>
     {
         Span<char> digits = stackalloc char[32];
         value.TryFormat(digits, out var length, "E14", Invariant);
         return T.Parse(digits[..length], NumberStyles.Float, Invariant);
+    }
+
+    private static string Reuse<T>(string shown, T value, string? format, string suffix) where T : ISpanFormattable
+    {
+        Span<char> buffer = stackalloc char[64];
+        if (!value.TryFormat(buffer, out var length, format, null))
+            return value.ToString(format, null) + suffix;
+
+        var number = buffer[..length];
+        var isSame = shown.AsSpan().StartsWith(number) && shown.AsSpan(length).SequenceEqual(suffix);
+        return isSame ? shown : string.Concat(number, suffix);
     }
 
     private static T WithoutNegativeZero<T>(T value) where T : INumberBase<T> => T.IsZero(value) ? T.Zero : value;

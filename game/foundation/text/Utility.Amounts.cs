@@ -22,19 +22,27 @@ public sealed partial class Utility
         int maxValue = 1000,
         int minValue = 1000,
         bool isIgnoreLowDecWhenLessThanMinValue = false,
-        bool auto = true)
+        bool auto = true) =>
+        Shorten("", target, lowDecimalFormat, maxValue, minValue, isIgnoreLowDecWhenLessThanMinValue, auto);
+
+    /// <summary>The usual form of <see cref="FormatK"/>, without allocating while it reads the same as before.</summary>
+    public static string RefreshK(string shown, double target) =>
+        Shorten(shown, target, "N0", 1000, 1000, dropsSmallDecimals: false, auto: true) ?? "";
+
+    private static string? Shorten(
+        string shown, double target, string format, int maxValue, int minValue, bool dropsSmallDecimals, bool auto)
     {
         if (target < maxValue || double.IsNaN(target))
         {
-            var dropsDecimals = isIgnoreLowDecWhenLessThanMinValue && target != 0 && Math.Abs(target) < minValue;
-            return NumberText.Of(target, dropsDecimals ? "N0" : lowDecimalFormat);
+            var dropsDecimals = dropsSmallDecimals && target != 0 && Math.Abs(target) < minValue;
+            return NumberText.Refresh(shown, target, dropsDecimals ? "N0" : format, "");
         }
 
         for (var magnitude = 1; magnitude < shortNotation.Count; magnitude++)
         {
             target /= 1000;
             if (MathF.Round((float)target) < minValue)
-                return NumberText.Of(target, auto ? FormatByLength(target) : lowDecimalFormat) + shortNotation[magnitude];
+                return NumberText.Refresh(shown, target, auto ? FormatByLength(target) : format, shortNotation[magnitude]);
         }
 
         return null;

@@ -47,6 +47,9 @@ public sealed partial class MainData : LoggingSingleton<MainData>
         RewardRecieved,
     }
 
+    /// <summary>Raised in the first frame, and then once in each frame after <see cref="money"/> has changed.</summary>
+    public Signal OnMoneyChangeEvent { get; } = new();
+
     public bool IsPlaying => gameState is not (GameState.LevelComplete or GameState.LevelFail);
 
     public float netEffect => netUpgradeLevel * 0.5f + 0.5f;
@@ -100,6 +103,12 @@ public sealed partial class MainData : LoggingSingleton<MainData>
 
     public void AddEarnings() => AddMoney(GetEarningsValue());
 
+    public void IncreaceLevel()
+    {
+        CacheUtil.Set(LevelKey, ++currentLevel);
+        UIManager.Instance.UpdateCurrentLevel(currentLevel);
+    }
+
     /// <summary>Changes the vibration setting and keeps it for later runs.</summary>
     public void SetVibration(bool isOn)
     {
@@ -107,13 +116,12 @@ public sealed partial class MainData : LoggingSingleton<MainData>
         CacheUtil.Set(VibrationKey, isOn);
     }
 
-    private const string CloseTimeKey = "CloseTime";
-
     protected override void OnFrame()
     {
         if (!isMoneyChanged)
             return;
 
+        OnMoneyChangeEvent.Raise();
         isMoneyChanged = false;
     }
 }

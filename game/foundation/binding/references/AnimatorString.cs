@@ -1,0 +1,2 @@
+/// <summary>A name-bound animator.</summary>
+public sealed class AnimatorString : ValueString<Animator>;
