@@ -49,7 +49,8 @@ public static class NumberText
     {
         const char ArabicDecimalMark = '\u066B';
         const char TypesetMinus = '\u2212';
-        var plain = text.Replace(',', '.').Replace(ArabicDecimalMark, '.').Replace(TypesetMinus, '-');
+        var plain = string.Concat(text.Where(character => !IsDirectionMark(character)))
+            .Replace(',', '.').Replace(ArabicDecimalMark, '.').Replace(TypesetMinus, '-');
         return double.TryParse(plain, NumberStyles.Float, Invariant, out var value)
             || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value)
             ? value
@@ -78,6 +79,9 @@ public static class NumberText
         var isSame = shown.AsSpan().StartsWith(number) && shown.AsSpan(length).SequenceEqual(suffix);
         return isSame ? shown : string.Concat(number, suffix);
     }
+
+    /// <summary>Right-to-left locales put such an invisible mark before a sign.</summary>
+    private static bool IsDirectionMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.Format;
 
     private static T WithoutNegativeZero<T>(T value) where T : INumberBase<T> => T.IsZero(value) ? T.Zero : value;
 }

@@ -16,6 +16,7 @@ public sealed partial class GameManager
         Data.gameState = MainData.GameState.LevelComplete;
         CoroutineActions.ExecuteAction(LevelEndDelay, () =>
         {
+            CameraMover.Instance.Enable();
             ShowStatsBetweenLevels();
         });
     }
@@ -49,6 +50,7 @@ public sealed partial class GameManager
     {
         Log();
         Data.gameState = MainData.GameState.LevelFail;
+        CameraMover.Instance.Enable();
         Ui.ShowGameOverPanel();
         ShowStatsBetweenLevels();
     }
@@ -69,6 +71,7 @@ public sealed partial class GameManager
     public void OnEvent_AddEarnings(Vector3 workerPos)
     {
         Log();
+        EffectsManager.Instance.CreateEarningEffect(workerPos, Data.GetEarningsValue());
         Data.AddEarnings();
     }
 
