@@ -13,7 +13,8 @@ internal sealed class CanvasGroup : IBenchmarkGroup
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var window = new GameWindow((540, 960), isOffscreen: true);
-        using var run = new TestRun(configure: options => options with { Scenes = SceneCatalog.All, FirstScene = "gallery" });
+        using var run = new TestRun(
+            configure: options => options with { Scenes = SceneCatalog.All, FirstScene = "gallery" });
         using var scene = new SceneRenderer(window.Gl);
         using var painter = new CanvasPainter(window.Gl);
 

@@ -1,6 +1,8 @@
 namespace Pierside.Content;
 
-/// <summary>The gallery's interface: one of every graphic and widget, along the top and the bottom of the screen.</summary>
+/// <summary>
+/// The gallery's interface: one of every graphic and widget, along the top and the bottom of the screen.
+/// </summary>
 internal static class GalleryWidgets
 {
     public static void Build()
@@ -40,7 +42,8 @@ internal static class GalleryWidgets
         var dial = card.AddImage("Dial", Place.TopRight(-64f, -148f, 76f, 76f), Panels.Pill).Owner;
         var ring = dial.AddImage("Ring", Place.Fill(4f), Panels.Bar(Palette.Sunshine));
         ring.FillMode = FillMode.Radial;
-        var percent = dial.AddImage("Hub", Place.Fill(14f), Panels.Pill).Owner.AddTitle("Percent", Place.Fill(2f), "", 18f);
+        var hub = dial.AddImage("Hub", Place.Fill(14f), Panels.Pill).Owner;
+        var percent = hub.AddTitle("Percent", Place.Fill(2f), "", 18f);
 
         slider.Changed.Add(Show);
         Show(slider.Value);

@@ -3,12 +3,14 @@ using Silk.NET.OpenGL;
 namespace Pierside.Desktop;
 
 /// <summary>
-/// Draws the canvases over a finished 3D scene. Each graphic is rasterised once, at about the size it has on the screen,
-/// and from then on costs one textured quad, which the scene's depth can hide.
+/// Draws the canvases over a finished 3D scene. Each graphic is rasterised once, at about the size it has on the
+/// screen, and from then on costs one textured quad, which the scene's depth can hide.
 /// </summary>
 internal sealed class CanvasPainter(GL gl) : IDisposable
 {
-    /// <summary>How far outside its box, in canvas units, a graphic's outline and shadow are expected to reach.</summary>
+    /// <summary>
+    /// How far outside its box, in canvas units, a graphic's outline and shadow are expected to reach.
+    /// </summary>
     private const float Overhang = 48f;
 
     private readonly uint vertexArray = gl.GenVertexArray();
@@ -47,6 +49,10 @@ internal sealed class CanvasPainter(GL gl) : IDisposable
         gl.DeleteVertexArray(vertexArray);
     }
 
+    /// <summary>A label's colour is already in its letters, and must not stain its outline.</summary>
+    private static Color TintOf(Graphic graphic) =>
+        graphic is Label ? Color.White.WithAlpha(graphic.Color.A) : graphic.Color;
+
     private void Paint(Canvas canvas, in CanvasView view)
     {
         if (canvas is { Viewer: not null, IsAlwaysOnTop: false })
@@ -62,7 +68,7 @@ internal sealed class CanvasPainter(GL gl) : IDisposable
     private void Paint(in CanvasItem item, in CanvasView view)
     {
         var image = item.Graphic as Image;
-        var color = item.Tint * (item.Graphic is Label ? Color.White.WithAlpha(item.Graphic.Color.A) : item.Graphic.Color);
+        var color = item.Tint * TintOf(item.Graphic);
         if (color.A <= 0f || image?.FillAmount == 0f || Place(item, view, isMask: false) is not { } placed)
             return;
 

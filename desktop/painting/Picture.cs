@@ -33,7 +33,8 @@ internal sealed class Picture(GL gl) : IDisposable
             target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (withMipmaps)
             gl.GenerateMipmap(target);
-        gl.TexParameter(target, GLEnum.TextureMinFilter, (int)(withMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        var shrinking = withMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        gl.TexParameter(target, GLEnum.TextureMinFilter, (int)shrinking);
         gl.TexParameter(target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
     }

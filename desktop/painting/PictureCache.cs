@@ -44,7 +44,7 @@ internal sealed class PictureCache : IDisposable
         Sweep(labels);
         Sweep(panels);
         Sweep(icons);
-        Sweep(textures);
+        Sweep(textures, isGone: static texture => texture.IsReleased);
     }
 
     public void Dispose()
@@ -55,11 +55,12 @@ internal sealed class PictureCache : IDisposable
         rasteriser.Dispose();
     }
 
-    private static void Sweep<TKey>(Dictionary<TKey, Picture> pictures) where TKey : notnull
+    private static void Sweep<TKey>(Dictionary<TKey, Picture> pictures, Predicate<TKey>? isGone = null)
+        where TKey : notnull
     {
         foreach (var (key, picture) in pictures)
         {
-            if (picture.SurvivesFrame() && (typeof(TKey).IsValueType || key is not Texture { IsReleased: true }))
+            if (picture.SurvivesFrame() && isGone?.Invoke(key) != true)
                 continue;
 
             pictures.Remove(key);

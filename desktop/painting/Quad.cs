@@ -25,7 +25,9 @@ internal readonly record struct Quad(Vector4 Corner, Vector4 Across, Vector4 Up)
         return new Vector2((Across.AsVector2() * toPixels).Length(), (Up.AsVector2() * toPixels).Length());
     }
 
-    /// <summary>Lines the quad up with the screen's pixels, if it shows a picture of that size upright and unscaled.</summary>
+    /// <summary>
+    /// Lines the quad up with the screen's pixels, if it shows a picture of that size upright and unscaled.
+    /// </summary>
     public Quad Snapped(Vector2 pictureSize, Vector2 screen)
     {
         const float tolerance = 1f;

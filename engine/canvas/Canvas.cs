@@ -6,7 +6,9 @@ namespace Pierside.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>The size that interfaces are drawn for. A canvas that fills the screen is at least this large.</summary>
+    /// <summary>
+    /// The size that interfaces are drawn for. A canvas that fills the screen is at least this large.
+    /// </summary>
     public static readonly Vector2 ReferenceSize = new(540f, 960f);
 
     public CanvasMode Mode { get; set => Change(ref field, value); } = CanvasMode.Overlay;

@@ -21,7 +21,9 @@ public static class CanvasHits
         return null;
     }
 
-    /// <summary>The widget that a click at a screen point goes to: the nearest at or above the graphic that is hit.</summary>
+    /// <summary>
+    /// The widget that a click at a screen point goes to: the nearest at or above the graphic that is hit.
+    /// </summary>
     public static Widget? WidgetAt(Vector2 screenPoint)
     {
         for (var node = At(screenPoint)?.Owner; node is not null; node = node.Parent)

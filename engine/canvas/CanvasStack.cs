@@ -18,7 +18,11 @@ public sealed class CanvasStack
     {
         ranked.Clear();
         foreach (var canvas in canvases)
-            ranked.Add((new Rank(canvas.Mode, canvas.IsAlwaysOnTop, canvas.SortOrder, -DepthOf(canvas), ranked.Count), canvas));
+        {
+            var rank = new Rank(canvas.Mode, canvas.IsAlwaysOnTop, canvas.SortOrder, -DepthOf(canvas), ranked.Count);
+            ranked.Add((rank, canvas));
+        }
+
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
         sorted.Clear();

@@ -6,7 +6,9 @@ namespace Pierside.Engine;
 /// </summary>
 public sealed class UiRect : Component
 {
-    /// <summary>The lower left anchor, as fractions of the parent. Anchors that are apart stretch the rectangle.</summary>
+    /// <summary>
+    /// The lower left anchor, as fractions of the parent. Anchors that are apart stretch the rectangle.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>The upper right anchor, as fractions of the parent.</summary>
@@ -26,14 +28,18 @@ public sealed class UiRect : Component
     /// <summary>The middle, in the object's own space.</summary>
     public Vector2 Center => Min + Size / 2f;
 
-    /// <summary>The lower left corner, from the lower left anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The lower left corner, from the lower left anchor. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMin
     {
         get => Transform.LocalPosition.AsVector2() - SizeDelta * Pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>The upper right corner, from the upper right anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The upper right corner, from the upper right anchor. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMax
     {
         get => OffsetMin + SizeDelta;
@@ -50,7 +56,9 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>Where a ray meets the rectangle's plane, as fractions of the rectangle; null when it does not.</summary>
+    /// <summary>
+    /// Where a ray meets the rectangle's plane, as fractions of the rectangle; null when it does not.
+    /// </summary>
     internal Vector2? Meet(Ray ray)
     {
         ref readonly var toWorld = ref Transform.LocalToWorld;

@@ -33,19 +33,21 @@ internal static class GraphicBuilders
 
     /// <summary>Navy running text, for cards.</summary>
     public static Label AddText(
-        this SceneObject parent, string name, Place place, string text, float size, TextAlignment alignment = default) =>
+        this SceneObject parent, string name, Place place, string text, float size, TextAlignment align = default) =>
         parent.AddRect(name, place).Add(new Label
         {
             Text = text,
             Font = Fonts.Body,
             FontSize = size,
             Color = Palette.Navy,
-            Alignment = alignment,
+            Alignment = align,
             Wraps = true,
             TakesClicks = false,
         });
 
-    /// <summary>A dark track with a coloured bar in it. Answers the bar, whose fill amount shows the progress.</summary>
+    /// <summary>
+    /// A dark track with a coloured bar in it. Answers the bar, whose fill amount shows the progress.
+    /// </summary>
     public static Image AddBar(this SceneObject parent, string name, Place place, Color color) =>
         parent.AddPanel($"{name}Track", place, Panels.Pill).Owner.AddImage(name, Place.Fill(4f), Panels.Bar(color));
 }

@@ -53,6 +53,8 @@ internal static class Panels
     public static PanelSprite Bar(Color color) =>
         new() { Radius = PanelSprite.Round, Fill = new Brush(color.Lighter(0.2f), color), Gloss = 0.45f };
 
-    /// <summary>A darker tone that is more saturated too, since adding black alone turns bright colours muddy.</summary>
+    /// <summary>
+    /// A darker tone that is more saturated too, since adding black alone turns bright colours muddy.
+    /// </summary>
     public static Color Shade(Color color) => (color * color.Lighter(0.35f)).Darker(0.16f);
 }

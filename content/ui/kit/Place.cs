@@ -28,7 +28,10 @@ internal readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vect
     public static Place Fill(float margin = 0f) => Fill(margin, margin, margin, margin);
 
     public static Place Fill(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2f, -new Vector2(left + right, top + bottom));
+        Vector2.Zero,
+        Vector2.One,
+        new Vector2(left - right, bottom - top) / 2f,
+        -new Vector2(left + right, top + bottom));
 
     private static Place At(float across, float up, float x, float y, float width, float height) =>
         new(new Vector2(across, up), new Vector2(across, up), new Vector2(x, y), new Vector2(width, height));

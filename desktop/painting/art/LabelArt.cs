@@ -74,7 +74,7 @@ internal readonly record struct LabelArt(
             if (Caret - lineStart is int caret and >= 0 && caret <= line.Length)
             {
                 var x = left + font.MeasureText(line.AsSpan(0, caret));
-                builder.AddRect(SKRect.Create(x, middle - FontSize / 2f, CaretWidth, FontSize));
+                builder.AddRect(SKRect.Create(x - CaretWidth / 2f, middle - FontSize / 2f, CaretWidth, FontSize));
             }
 
             middle += pitch;

@@ -43,7 +43,9 @@ public sealed record IconLayer(string Path, Brush Fill = default, Stroke Stroke 
     public IconLayer Turned(float degrees, float x, float y) =>
         this with { Placement = Placement * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y)) };
 
-    /// <summary>The layer scaled about the view box's corner and then moved, to use one drawing inside another.</summary>
+    /// <summary>
+    /// The layer scaled about the view box's corner and then moved, to use one drawing inside another.
+    /// </summary>
     public IconLayer Placed(float x, float y, float scale = 1f) =>
         this with { Placement = Placement * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x, y) };
 }

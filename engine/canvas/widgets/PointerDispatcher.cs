@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>Hands each frame's pointer and keys to the widgets. A press belongs to the object it began on until it ends.</summary>
+/// <summary>
+/// Hands each frame's pointer and keys to the widgets. A press belongs to the object it began on until it ends.
+/// </summary>
 internal sealed class PointerDispatcher
 {
     private SceneObject? pressed;

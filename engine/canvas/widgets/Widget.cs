@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>Answers the pointer when it is on a graphic of this object, or of a descendant with no widget of its own.</summary>
+/// <summary>
+/// Answers the pointer when it is on a graphic of this object, or of a descendant with no widget of its own.
+/// </summary>
 public abstract class Widget : Component
 {
     private const float SecondsToRise = 0.12f;
@@ -11,10 +13,14 @@ public abstract class Widget : Component
     {
     }
 
-    /// <summary>A widget that is not interactable ignores the pointer, and still keeps it from what lies below.</summary>
+    /// <summary>
+    /// A widget that is not interactable ignores the pointer, and still keeps it from what lies below.
+    /// </summary>
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>Draws the widget darker while it is not interactable. Turn it off for one with a locked look of its own.</summary>
+    /// <summary>
+    /// Draws the widget darker while it is not interactable. Turn it off for one with a locked look of its own.
+    /// </summary>
     public bool DimsWhenLocked { get; set; } = true;
 
     public UiRect Rect => Owner.GetOrAdd<UiRect>();

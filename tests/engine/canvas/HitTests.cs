@@ -39,7 +39,9 @@ public class HitTests
         var diamond = canvas.AddBox("diamond", x: 80f);
         diamond.Transform.LocalEuler = new Vector3(0f, 0f, 45f);
 
-        Assert.Equal([child, diamond, first, null], [HitAt(-40f, 0f), HitAt(15f, 0f), HitAt(40f, 45f), HitAt(125f, 45f)]);
+        Assert.Equal(
+            [child, diamond, first, null],
+            [HitAt(-40f, 0f), HitAt(15f, 0f), HitAt(40f, 45f), HitAt(125f, 45f)]);
     }
 
     [Fact]

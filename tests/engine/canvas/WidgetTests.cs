@@ -133,6 +133,19 @@ public sealed class WidgetTests : IDisposable
         Assert.False(InputField.IsAnyEditing);
     }
 
+    [Fact]
+    public void Frames_make_no_garbage_even_while_a_button_is_held()
+    {
+        AddButton("button");
+        run.Runtime.Input.Press(Ui.Middle);
+        run.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Step(10);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private Button AddButton(string name, float x = 0f, SceneObject? parent = null)
     {
         var button = (parent ?? canvas).AddBox(name, x).Add<Button>();
