@@ -1,6 +1,8 @@
 namespace Pierside.Device.Simulated;
 
-/// <summary>The desktop's stand-ins for what a phone offers. Make one for each run and install it from a start-up hook.</summary>
+/// <summary>
+/// The desktop's stand-ins for what a phone offers. Make one for each run and install it from a start-up hook.
+/// </summary>
 public sealed class SimulatedDevice
 {
     public SimulatedHaptics Haptics { get; } = new();

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Pierside.Tests;
 
 /// <summary>A main canvas with every panel and child that the UI manager binds, none of which takes clicks.</summary>
@@ -13,7 +11,7 @@ public static class BareInterface
         foreach (var kind in manager.Panels.Select(panel => panel.GetType()))
         {
             var content = canvas.AddChild(kind.Name).AddChild("Content");
-            foreach (var field in kind.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
+            foreach (var field in kind.GetFields().Where(field => field.DeclaringType == kind))
                 Equip(content.AddChild(char.ToUpperInvariant(field.Name[0]) + field.Name[1..]), field.FieldType);
         }
 

@@ -4,8 +4,10 @@ using Pierside.Device.Simulated;
 
 namespace Pierside.Tests;
 
-/// <summary>A run on the simulated device, in a scene that has the game's managers and whatever the test builds.</summary>
-/// <param name="scene">Builds the rest of the scene. Nothing has woken yet, so it may also change the managers' fields.</param>
+/// <summary>
+/// A run on the simulated device, in a scene that has the game's managers and whatever the test builds.
+/// </summary>
+/// <param name="scene">Builds the rest of the scene. Nothing has woken, so it may set the managers' fields.</param>
 /// <param name="culture">The name of the device's locale.</param>
 /// <param name="device">Sets the stand-ins up, at every start of the run.</param>
 public sealed class GameRun(

@@ -2,9 +2,11 @@
 // that matches ends the search, even if it lacks the wanted component.
 public sealed partial class CollectorScript
 {
-    public void InitProperty(ref SceneObject? _property, string _propertyName) => FillByName(ref _property, _propertyName);
+    public void InitProperty(ref SceneObject? _property, string _propertyName) =>
+        FillByName(ref _property, _propertyName);
 
-    public void InitProperty(ref Transform? _property, string _propertyName) => FillByName(ref _property, _propertyName);
+    public void InitProperty(ref Transform? _property, string _propertyName) =>
+        FillByName(ref _property, _propertyName);
 
     public void InitProperty(ref UiRect? _property, string _propertyName) => FillByName(ref _property, _propertyName);
 

@@ -11,23 +11,26 @@ public static class DataTypes
 
     /// <param name="nameOfMono">The name of the container's object, which stands in for an empty root name.</param>
     public static void FindByRootNamesChildren(string nameOfMono, object mono, string rootName) =>
-        LoadAll(mono, reference => reference.LoadByRootChildName(string.IsNullOrEmpty(rootName) ? nameOfMono : rootName));
+        LoadAll(mono, reference => reference.LoadByRootChildName(Either(rootName, nameOfMono)));
 
     /// <param name="nameOfMono">The name of the container's object, which stands in for an empty parent name.</param>
     public static void FindByParentNamesChildren(string nameOfMono, object mono, string parentName) =>
-        LoadAll(
-            mono,
-            reference => reference.LoadByParentChildName(string.IsNullOrEmpty(parentName) ? nameOfMono : parentName));
+        LoadAll(mono, reference => reference.LoadByParentChildName(Either(parentName, nameOfMono)));
 
-    /// <summary>Names each target after its field: m_closeButton gives CloseButton, and icon in a list Icon (2).</summary>
+    /// <summary>
+    /// Names each target after its field: m_closeButton gives CloseButton, and icon in a list Icon (2).
+    /// </summary>
     /// <param name="forListOnly">Appended to the names made from the container's own fields.</param>
     public static void RenameObjectsLikeScriptNames(object mono, string forListOnly) =>
         new FieldWalk(" IgnoredRename", TryRename).Walk(mono, forListOnly);
 
+    private static string Either(string name, string fallback) => string.IsNullOrEmpty(name) ? fallback : name;
+
     private static void LoadAll(object container, Action<NameBoundReference> load) =>
         ApplyToAll(container, " LoadByName", " IgnoredLoad", load);
 
-    private static void ApplyToAll(object container, string appliedNote, string ignoredNote, Action<NameBoundReference> apply)
+    private static void ApplyToAll(
+        object container, string appliedNote, string ignoredNote, Action<NameBoundReference> apply)
     {
         new FieldWalk(ignoredNote, Apply).Walk(container, "");
 

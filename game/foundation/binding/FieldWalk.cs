@@ -21,7 +21,10 @@ internal sealed class FieldWalk(string ignoredNote, FieldWalk.Visitor visit)
         foreach (var field in FieldsOf(container.GetType()))
         {
             var value = field.GetValue(container);
-            if (value is NameBoundReference reference ? !visit(reference, field.Name, suffix) : !TryEnter(value, container))
+            var isHandled = value is NameBoundReference reference
+                ? visit(reference, field.Name, suffix)
+                : TryEnter(value, container);
+            if (!isHandled)
                 DevConsole.Info((value?.GetType().Name ?? "???") + ignoredNote);
         }
 

@@ -29,7 +29,9 @@ public sealed partial class EventController : Component
             chains[eventType] = chains.GetValueOrDefault(eventType) + listener;
     }
 
-    /// <summary>Takes out the last equal handler. It never looks for a bus, so it is quiet while a scene unloads.</summary>
+    /// <summary>
+    /// Takes out the last equal handler. It never looks for a bus, so it is quiet while a scene unloads.
+    /// </summary>
     public static void RemoveListener(EventTypes eventType, Action<string> listener)
     {
         if (eventCtrl.OrNull()?.eventList is { } chains && chains.TryGetValue(eventType, out var chain))

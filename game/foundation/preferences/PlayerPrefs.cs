@@ -1,7 +1,9 @@
 /// <summary>The game's way to the preferences store, which can log every access.</summary>
 public static class PlayerPrefs
 {
-    /// <summary>Writes a red console line for each access. A read shows the default it was given, not its result.</summary>
+    /// <summary>
+    /// Writes a red console line for each access. A read shows the default it was given, not its result.
+    /// </summary>
     public static bool IsShowPlayerPrefs;
 
     static PlayerPrefs() => RunState.OnReset(() => IsShowPlayerPrefs = false);

@@ -57,9 +57,13 @@ public static class NumberText
             : null;
     }
 
-    /// <summary>As <see cref="Refresh(string, int, string)"/>, for the text of <see cref="Of(double, string)"/>.</summary>
+    /// <summary>
+    /// As <see cref="Refresh(string, int, string)"/>, for the text of <see cref="Of(double, string)"/>.
+    /// </summary>
     internal static string Refresh(string shown, double value, string format, string suffix) =>
-        Math.Abs(value) < DecimalLimit ? Reuse(shown, Trusted<decimal>(value), format, suffix) : Of(value, format) + suffix;
+        Math.Abs(value) < DecimalLimit
+            ? Reuse(shown, Trusted<decimal>(value), format, suffix)
+            : Of(value, format) + suffix;
 
     /// <summary>The number's first 15 digits, in a type that holds them exactly.</summary>
     internal static T Trusted<T>(double value) where T : INumberBase<T>

@@ -25,7 +25,9 @@ public sealed partial class Utility
         bool auto = true) =>
         Shorten("", target, lowDecimalFormat, maxValue, minValue, isIgnoreLowDecWhenLessThanMinValue, auto);
 
-    /// <summary>The usual form of <see cref="FormatK"/>, without allocating while it reads the same as before.</summary>
+    /// <summary>
+    /// The usual form of <see cref="FormatK"/>, without allocating while it reads the same as before.
+    /// </summary>
     public static string RefreshK(string shown, double target) =>
         Shorten(shown, target, "N0", 1000, 1000, dropsSmallDecimals: false, auto: true) ?? "";
 
@@ -41,8 +43,9 @@ public sealed partial class Utility
         for (var magnitude = 1; magnitude < shortNotation.Count; magnitude++)
         {
             target /= 1000;
+            var suffix = shortNotation[magnitude];
             if (MathF.Round((float)target) < minValue)
-                return NumberText.Refresh(shown, target, auto ? FormatByLength(target) : format, shortNotation[magnitude]);
+                return NumberText.Refresh(shown, target, auto ? FormatByLength(target) : format, suffix);
         }
 
         return null;

@@ -14,7 +14,9 @@ public sealed partial class Utility
         set => CacheUtil.SetDouble(LastExitTimeKey, value);
     }
 
-    /// <summary>A countdown's text, 01:00 or 1:01:41. It shows a second more, so that it never reads zero too early.</summary>
+    /// <summary>
+    /// A countdown's text, 01:00 or 1:01:41. It shows a second more, so that it never reads zero too early.
+    /// </summary>
     public static string ConvertToTime(float seconds)
     {
         var span = TimeSpan.FromMilliseconds(Math.Round((seconds + 1f) * 1000.0, MidpointRounding.AwayFromZero));

@@ -16,7 +16,9 @@ public sealed partial class Utility : Component
 
     public static Vector3 MousePointInWorld() => Camera.Main!.RayThrough(Input.PointerPosition).Origin with { Z = 0f };
 
-    /// <summary>Shuffles in place, with a generator of its own so that everyone else's draws stay as they were.</summary>
+    /// <summary>
+    /// Shuffles in place, with a generator of its own so that everyone else's draws stay as they were.
+    /// </summary>
     public static T[] ShuffleArray<T>(T[] a)
     {
         var random = new RandomStream(Clock.UtcNow.Ticks);

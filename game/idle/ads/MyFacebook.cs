@@ -17,8 +17,8 @@ public sealed class MyFacebook : Singleton<MyFacebook>
         if (!Sdk.IsInitialized)
             return;
 
-        Sdk.LogAppEvent(
-            appEvent == GPGevent.level_complete ? $"{appEvent} ({MainData.Instance.currentLevel})" : appEvent.ToString());
+        var name = appEvent.ToString();
+        Sdk.LogAppEvent(appEvent == GPGevent.level_complete ? $"{name} ({MainData.Instance.currentLevel})" : name);
     }
 
     public void FBStartGame() => StartTask(AnnounceGameStart());

@@ -1,4 +1,6 @@
-/// <summary>The game's own ad hook. It has no ads: none is ever ready, and a reward's callbacks are kept but never called.</summary>
+/// <summary>
+/// The game's own ad hook. It has no ads: none is ever ready, and a reward's callbacks are kept but never called.
+/// </summary>
 public sealed class ShowAds : LoggingSingleton<ShowAds>
 {
     internal Action? successCallback;

@@ -1,4 +1,6 @@
-/// <summary>Drives the coarse flow of the game, and holds the design switches that other components read as they start.</summary>
+/// <summary>
+/// Drives the coarse flow of the game, and holds the design switches that other components read as they start.
+/// </summary>
 public sealed partial class GameManager : LoggingSingleton<GameManager>
 {
     /// <summary>The size factors in force: 1, or while <see cref="isBig"/> is on, the two set below.</summary>

@@ -61,13 +61,16 @@ public sealed partial class MainData : LoggingSingleton<MainData>
     public static Dictionary<string, object> GetStandartParameters() =>
         new() { ["Level Number"] = Instance.currentLevel + 1 };
 
-    /// <summary>Forgets the level, both wallets and the free spins and gifts. Values already cached stay for this run.</summary>
+    /// <summary>
+    /// Forgets the level, both wallets and the free spins and gifts. Values already cached stay for this run.
+    /// </summary>
     public static void ClearGamePP()
     {
         DevConsole.Info("Game PP Cleared");
         string[] keys =
         [
-            CloseTimeKey, LevelKey, "money", MoneyKey, Utility.LastExitTimeKey, "level", "freeSpinsCount", "currentGiftId",
+            CloseTimeKey, LevelKey, "money", MoneyKey, Utility.LastExitTimeKey,
+            "level", "freeSpinsCount", "currentGiftId",
         ];
         Array.ForEach(keys, PlayerPrefs.DeleteKey);
     }

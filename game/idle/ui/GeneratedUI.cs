@@ -1,4 +1,6 @@
-/// <summary>The <see cref="UIManager"/>'s references to the main canvas and its ten panels, bound by object name.</summary>
+/// <summary>
+/// The <see cref="UIManager"/>'s references to the main canvas and its ten panels, bound by object name.
+/// </summary>
 public abstract partial class GeneratedUI : LoggingSingleton<UIManager>
 {
     public SceneObject canvas = null!;

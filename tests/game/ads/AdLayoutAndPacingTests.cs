@@ -37,7 +37,8 @@ public class AdLayoutAndPacingTests
         Screen.Resize(1080, 1920);
         (Screen.Dpi, Screen.SafeBottom) = (320f, 20f);
         var canvas = UIManager.Instance.canvas;
-        var panel = canvas.AddChild("panel").Add(new UiRect { AnchorMin = default, AnchorMax = Vector2.One, SizeDelta = default });
+        var panel = canvas.AddChild("panel")
+            .Add(new UiRect { AnchorMin = default, AnchorMax = Vector2.One, SizeDelta = default });
         var banner = canvas.Add(new BannerManager { mainCanvas = canvas.Require<UiRect>(), panelsToMove = [panel] });
         List<float> heights = [];
         banner.OnActivateEvent.Add(() => heights.Add(panel.Size.Y));

@@ -9,7 +9,8 @@ public class GameDataTests
     [InlineData(true, 7849.5)]
     public void The_wallet_is_kept_across_a_restart_and_apart_from_the_players(bool startWithMoney, double expected)
     {
-        using var run = new GameRun(() => World.Find<MainData>()!.startWithMoney = startWithMoney, GameRun.CommaCulture);
+        using var run = new GameRun(
+            () => World.Find<MainData>()!.startWithMoney = startWithMoney, GameRun.CommaCulture);
         PlayerPrefs.SetInt("money", 40);
 
         Data.AddMoney(-150.5);

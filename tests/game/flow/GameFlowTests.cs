@@ -14,7 +14,8 @@ public class GameFlowTests
     [Fact]
     public void The_game_opens_on_tap_to_start_and_one_tap_starts_it()
     {
-        using var run = new GameRun(() => World.FindNamed("TapToStartPanel")!.Children[0].Transform.LocalScale = default);
+        using var run = new GameRun(
+            () => World.FindNamed("TapToStartPanel")!.Children[0].Transform.LocalScale = default);
         Ui.tapToStartPanel.tapToPlayButton.Image.TakesClicks = true;
         Assert.Equal((TapToStartWindow, true), (Data.gameState, IsShown(Ui.tapToStartPanel)));
 

@@ -67,7 +67,8 @@ public sealed class BindingTests : IDisposable
     public void Saved_names_bring_back_references_to_rebuilt_objects()
     {
         var old = Make("Old/Close");
-        var form = new Form { m_closeButton = { Value = old.Add<Button>() }, script = { m_value = old.Add<MinuteAds>() } };
+        var form = new Form();
+        (form.m_closeButton.Value, form.script.m_value) = (old.Add<Button>(), old.Add<MinuteAds>());
         form.rows[0].icon.Value = form.header.icon.Value = form.loose[0].Value = old;
         DataTypes.GetNamesAll(form);
         old.DestroyNow();
@@ -80,7 +81,7 @@ public sealed class BindingTests : IDisposable
         Assert.Same(button, form.m_closeButton.Value);
         Assert.Same(script, new ScriptString<MinuteAds>(form.script).Value);
         Assert.Null(form.script.Value<MyAppsflyer>());
-        Assert.Equal([rebuilt, null, rebuilt], [form.rows[0].icon.Value, form.rows[1].icon.Value, form.header.icon.Value]);
+        Assert.Equal([rebuilt, null, rebuilt], form.rows.Append(form.header).Select(row => row.icon.Value));
         Assert.Same(old, form.loose[0].Value);
     }
 

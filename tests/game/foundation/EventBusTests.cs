@@ -93,7 +93,11 @@ public class EventBusTests
     {
         using var run = new GameRun(culture: culture);
         var heard = Vector2.Zero;
-        AddListener(Ping, text => heard = new(new Payload(text, '/').Float(0) ?? 0, new Payload(text, '/').Float(1) ?? 0));
+        AddListener(Ping, text =>
+        {
+            var parts = new Payload(text, '/');
+            heard = new Vector2(parts.Float(0) ?? 0, parts.Float(1) ?? 0);
+        });
         var payload = NumberText.Pair(-1f / 3f, '/', 0.00001f);
 
         var garbage = Garbage.Of(() => TriggerEvent(Ping, payload));

@@ -68,7 +68,8 @@ public class FormattingTests
     {
         Assert.Equal([120_000, 12, 0], [Utility.RoundToX(125_000, 2), Utility.RoundToX(12, 3), Utility.RoundToX(0, 2)]);
         Assert.Equal(0.12, Utility.RoundToXFromEnd(0.125, 2));
-        Assert.Equal([123_500, 123_400, 10_000], new[] { 123_456, 123_450, 9999 }.Select(n => Utility.RoundToXFromEnd(n)));
+        Assert.Equal(
+            [123_500, 123_400, 10_000], new[] { 123_456, 123_450, 9999 }.Select(n => Utility.RoundToXFromEnd(n)));
         Assert.Equal(-1.23f, Utility.Truncate2(-1.239, 2));
     }
 

@@ -27,9 +27,8 @@ public class StoredValueTests
 
         run.Restart();
 
-        Assert.Equal(
-            ("pier", -3, 0.25f, false),
-            (CacheUtil.Get("text", ""), CacheUtil.Get("int", 0), CacheUtil.Get("float", 0f), CacheUtil.Get("bool", true)));
+        Assert.Equal(("pier", -3), (CacheUtil.Get("text", ""), CacheUtil.Get("int", 0)));
+        Assert.Equal((0.25f, false), (CacheUtil.Get("float", 0f), CacheUtil.Get("bool", true)));
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class HudTests : IDisposable
     [InlineData("0/0/i", "1000/0", "1000", "0", 4.33)]
     [InlineData("0/0/i", "0/1000", "0", "1000", 2.6)]
     [InlineData("150/5/i", "120/5", "120", "5", 0.87)]
-    public void The_counters_roll_to_new_totals(string from, string to, string moneyText, string starsText, double seconds)
+    public void The_counters_roll_to_new_totals(
+        string from, string to, string moneyText, string starsText, double seconds)
     {
         Announce(from);
         Announce(to);

@@ -15,7 +15,8 @@ public class PanelBindingTests
 
         Assert.True(Ui.timeGiftPanel.claimText.Owner.IsBelow(Ui.timeGiftPanel.current));
         Assert.True(Ui.rouletteWinPanel.claimText.Owner.IsBelow(Ui.rouletteWinPanel.current));
-        Assert.Equal(["Cant init levelLoseRespawnButton"], run.Console.Infos.Where(line => line.StartsWith("Cant init")));
+        Assert.Equal(
+            ["Cant init levelLoseRespawnButton"], run.Console.Infos.Where(line => line.StartsWith("Cant init")));
         Assert.Contains("LevelLosePanel: No panel animator found", run.Console.Infos);
         Assert.DoesNotContain("UpgradesPanel: No panel animator found", run.Console.Infos);
     }

@@ -107,7 +107,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(100, 200, 300, 600)]
     public void A_covering_picture_overflows_in_one_direction(int pixelsAcross, int pixelsUp, float width, float height)
     {
-        var image = ChildOfRect(300, 300).Add(new Image { Sprite = Sprite.FromTexture(new Texture(pixelsAcross, pixelsUp)) });
+        var picture = Sprite.FromTexture(new Texture(pixelsAcross, pixelsUp));
+        var image = ChildOfRect(300, 300).Add(new Image { Sprite = picture });
 
         image.Owner.Add<ImageToParentSize>();
 
@@ -123,7 +124,8 @@ public sealed class WidgetTests : IDisposable
         var mask = new SceneObject("mask").Add(new InverseMask { targetImage = target }).Owner;
 
         var inverse = mask.Require<Image>().MainTexture!;
-        var holes = Enumerable.Range(0, 64).Select(i => (X: i % 8, Y: i / 8)).Where(at => inverse[at.X, at.Y] != Color.White);
+        var holes = Enumerable.Range(0, 64).Select(i => (X: i % 8, Y: i / 8))
+            .Where(at => inverse[at.X, at.Y] != Color.White);
         Assert.Equal([(2, 2), (5, 3)], holes);
         Assert.Equal(Color.Clear, inverse[2, 2]);
         Assert.False(mask.Require<Mask>().ShowsGraphic);
@@ -137,9 +139,15 @@ public sealed class WidgetTests : IDisposable
     private static SettingsButton OpenSettings()
     {
         var owner = new SceneObject("settings");
-        var animator = owner.Add(new Animator { Graph = new AnimatorGraph(Clip.Pose("Hide")).State(Clip.Pose("Show")) });
-        var settings = owner.Add(
-            new SettingsButton { button = NewButton(), buttonOn = NewButton(), buttonOff = NewButton(), animator = animator });
+        var graph = new AnimatorGraph(Clip.Pose("Hide")).State(Clip.Pose("Show"));
+        var animator = owner.Add(new Animator { Graph = graph });
+        var settings = owner.Add(new SettingsButton
+        {
+            button = NewButton(),
+            buttonOn = NewButton(),
+            buttonOff = NewButton(),
+            animator = animator,
+        });
         settings.button.Clicked.Raise();
         Assert.Equal("Show", animator.StateName);
         return settings;

@@ -15,7 +15,8 @@ public static class CanvasExtension
 
     public static Vector2 SizeToParent(this Image image, float padding = 0f) => Fit(image, Limit.Both, padding);
 
-    public static Vector2 SizeToParentHeight(this RawImage image, float padding = 0f) => Fit(image, Limit.Height, padding);
+    public static Vector2 SizeToParentHeight(this RawImage image, float padding = 0f) =>
+        Fit(image, Limit.Height, padding);
 
     public static Vector2 SizeToParentHeight(this Image image, float padding = 0f) => Fit(image, Limit.Height, padding);
 
@@ -23,7 +24,8 @@ public static class CanvasExtension
 
     private static Vector2 Fit(Graphic image, Limit limit, float padding)
     {
-        if (image.Owner.Parent?.Get<UiRect>() is not { } parent || PictureSize(image) is not { X: > 0f, Y: > 0f } picture)
+        var picture = PictureSize(image);
+        if (image.Owner.Parent?.Get<UiRect>() is not { } parent || picture is not { X: > 0f, Y: > 0f })
             return image.Rect.SizeDelta;
 
         var box = (1f - padding) * new Vector2(

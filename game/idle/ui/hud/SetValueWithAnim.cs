@@ -1,4 +1,6 @@
-/// <summary>A label that eases from 0 toward a stored amount, such as the one under <see cref="MainData.MoneyKey"/>.</summary>
+/// <summary>
+/// A label that eases from 0 toward a stored amount, such as the one under <see cref="MainData.MoneyKey"/>.
+/// </summary>
 public sealed class SetValueWithAnim : Component
 {
     /// <summary>The preference key of the amount.</summary>

@@ -1,7 +1,9 @@
 /// <summary>A pop-up that grows into view and shrinks away, and keeps the joystick off while it is shown.</summary>
 public sealed class InterfaceScalingPanel : Component
 {
-    /// <summary>The game seconds that growing or shrinking takes. The pop-up also waits this long before it grows.</summary>
+    /// <summary>
+    /// The game seconds that growing or shrinking takes. The pop-up also waits this long before it grows.
+    /// </summary>
     public float EffectTime = 0.2f;
 
     public float SetScale = 1f;
