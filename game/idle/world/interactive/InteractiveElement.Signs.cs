@@ -5,12 +5,15 @@ public sealed partial class InteractiveElement
 
     public SceneObject? attentionProgressPrefab;
 
+    /// <summary>Carries a <see cref="UIPercentageCounter"/> on its root.</summary>
     public SceneObject? interactionProgressPrefab;
 
     public SceneObject? additionalEffectPrefab;
 
     /// <summary>Its local position is where the signs go. Needed as soon as there is a sign.</summary>
     public Transform? progressAppearPoint;
+
+    private UIPercentageCounter? progressionCounter;
 
     public SceneObject? attentionStatus { get; private set; }
 
@@ -31,6 +34,7 @@ public sealed partial class InteractiveElement
         attentionStatus ??= CreateSign(attentionProgressPrefab);
         additionalStatus ??= CreateSign(additionalEffectPrefab);
         progressionStatus ??= CreateSign(interactionProgressPrefab);
+        progressionCounter = progressionStatus?.Get<UIPercentageCounter>();
     }
 
     private SceneObject? CreateSign(SceneObject? template)
@@ -48,4 +52,12 @@ public sealed partial class InteractiveElement
     }
 
     private void HideProgressSign() => progressionStatus?.IsActive = false;
+
+    private void UpdateProgressImage()
+    {
+        if (IsPlayerHelping)
+            progressionCounter?.SetProgress(NPCHelpProgress());
+        else if (interactionState == State.Interacting)
+            progressionCounter?.SetProgress(InteractionProgress());
+    }
 }

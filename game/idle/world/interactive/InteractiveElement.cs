@@ -103,6 +103,7 @@ public sealed partial class InteractiveElement : Component
     {
         AdvanceCooldown();
         AdvanceNPCHelp();
+        UpdateProgressImage();
     }
 
     private void BeginCooldown()
