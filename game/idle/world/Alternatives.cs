@@ -1,7 +1,9 @@
 /// <summary>Lists of objects of which one at most is shown, such as a character's models or hats.</summary>
 internal static class Alternatives
 {
-    /// <summary>Switches on the option at that index and the others off. An index outside the list shows none.</summary>
+    /// <summary>
+    /// Switches on the option at that index and the others off. An index outside the list shows none.
+    /// </summary>
     public static void ShowOnly(this IReadOnlyList<SceneObject> options, int index)
     {
         for (var i = 0; i < options.Count; i++)

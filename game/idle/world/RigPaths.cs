@@ -1,6 +1,8 @@
 using System.Collections.Immutable;
 
-/// <summary>Where a character model keeps the bones that carry things, as child indices from the model's root.</summary>
+/// <summary>
+/// Where a character model keeps the bones that carry things, as child indices from the model's root.
+/// </summary>
 public static class RigPaths
 {
     /// <summary>The hand in which the player holds tools.</summary>

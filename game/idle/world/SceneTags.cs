@@ -4,7 +4,7 @@ public static class SceneTags
     /// <summary>The trigger of an <see cref="InteractiveElement"/>, on the element's own object.</summary>
     public const string Interactive = "Interactive";
 
-    /// <summary>The trigger of a price sign: on the <see cref="global::TileLock"/>'s object, above it or below it.</summary>
+    /// <summary>The trigger of a price sign: on the sign's own object, above it or below it.</summary>
     public const string TileLock = "Tile Lock";
 
     /// <summary>The trigger of a pickup.</summary>

@@ -1,4 +1,6 @@
-/// <summary>The order in which the parts of the venue start. Whatever is not named here starts after them all.</summary>
+/// <summary>
+/// The order in which the parts of the venue start. Whatever is not named here starts after them all.
+/// </summary>
 internal static class StartOrders
 {
     /// <summary>Before any panel can switch the joystick off.</summary>

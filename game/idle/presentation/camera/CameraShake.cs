@@ -6,7 +6,9 @@ public sealed class CameraShake() : Singleton<CameraShake>(logsDuplicate: true)
     public float magnitude;
     public float constantMagnitude;
 
-    /// <summary>Shakes about the positions that the targets had at the start, not those they have when it begins.</summary>
+    /// <summary>
+    /// Shakes about the positions that the targets had at the start, not those they have when it begins.
+    /// </summary>
     public bool isDoingConstantShake;
 
     public float constantPercentAmplitude;

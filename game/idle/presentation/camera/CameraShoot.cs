@@ -1,6 +1,8 @@
 using static EventController;
 
-/// <summary>A photo being taken: the particles on its object flash, and its emitter sends a reward to the player.</summary>
+/// <summary>
+/// A photo being taken: the particles on its object flash, and its emitter sends a reward to the player.
+/// </summary>
 public sealed class CameraShoot : Component
 {
     private ParticleSystem? thisParticles;

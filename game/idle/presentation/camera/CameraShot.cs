@@ -1,4 +1,6 @@
-/// <summary>Captures the screen, on request or with the Space key, and shows the picture on up to three images.</summary>
+/// <summary>
+/// Captures the screen, on request or with the Space key, and shows the picture on up to three images.
+/// </summary>
 public sealed class CameraShot : Singleton<CameraShot>
 {
     public RawImage? rawImage;

@@ -1,4 +1,6 @@
-/// <summary>Bursts the particles on its object in the middle of the screen, and then lets them drift to an icon.</summary>
+/// <summary>
+/// Bursts the particles on its object in the middle of the screen, and then lets them drift to an icon.
+/// </summary>
 public sealed class EffectsCoffeeManager : Component
 {
     private const float BurstSpeed = 30f;

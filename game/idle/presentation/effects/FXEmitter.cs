@@ -1,4 +1,6 @@
-/// <summary>Bursts out coins or the like, which fly outward and then home on a target. It only shows a payment.</summary>
+/// <summary>
+/// Bursts out coins or the like, which fly outward and then home on a target. It only shows a payment.
+/// </summary>
 public sealed class FXEmitter : Component
 {
     public int FXCount = 3;

@@ -47,7 +47,8 @@ public sealed class InteractiveMoneyPool : ElementAddOn
 
     public void CallInstantAction() => CallLater(nameof(DelayedPlayerReaction), PlayerReactionDelay);
 
-    public void AddMoney(int toAdd) => currentAmount = (int)Math.Max(0, Math.Min((long)currentAmount + toAdd, MaxAmount));
+    public void AddMoney(int toAdd) =>
+        currentAmount = (int)Math.Max(0, Math.Min((long)currentAmount + toAdd, MaxAmount));
 
     public void CheckTileUnlock(string setParams) => isActive |= setParams == thisTile?.TileId;
 

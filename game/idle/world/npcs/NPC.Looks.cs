@@ -1,6 +1,8 @@
 public sealed partial class NPC
 {
-    /// <summary>Takes a new model each time it is sent out. When off, it keeps its first and the others are destroyed.</summary>
+    /// <summary>
+    /// Takes a new model each time it is sent out. When off, it keeps its first and the others are destroyed.
+    /// </summary>
     public bool ReusableModels = true;
 
     /// <summary>Its children are the models to choose from, each with an animator on its root.</summary>

@@ -1,6 +1,6 @@
 public sealed partial class NPC
 {
-    /// <summary>The part of a stop that goes on the business there; the rest goes on turning toward the way on.</summary>
+    /// <summary>For the rest of a stop, the customer turns toward the way on.</summary>
     private const float BusyPartOfStop = 0.95f;
 
     private NPCWaypointBase? nextWaypoint;
@@ -39,10 +39,11 @@ public sealed partial class NPC
         if (currentAction != NPCAction.ProceedingToWpt || nextWaypoint is null || nextWptTransform is not { } goal)
             return;
 
-        var position = Maths.MoveToward(Transform.Position, goal.Position, Controller.MovementSpeed * Clock.FrameTime);
-        Transform.Position = position;
+        var step = Controller.MovementSpeed * Clock.FrameTime;
+        var position = thisTransform.Position = Maths.MoveToward(thisTransform.Position, goal.Position, step);
         var wayLeft = goal.Position - position;
-        SmoothRotateToQuaternion(false, wayLeft == Vector3.Zero ? goal.Rotation : Rotations.Look(wayLeft, Transform.Up));
+        var facing = wayLeft == Vector3.Zero ? goal.Rotation : Rotations.Look(wayLeft, thisTransform.Up);
+        SmoothRotateToQuaternion(isInstant: false, facing);
         if (wayLeft.Length() <= Controller.PositionCheckThreshold)
             ReachWaypoint(nextWaypoint);
     }
@@ -50,7 +51,7 @@ public sealed partial class NPC
     public void SmoothRotateToQuaternion(bool isInstant, Quaternion target)
     {
         var maxDegrees = isInstant ? 360f : Controller.TurnSpeed * Clock.FrameTime;
-        Transform.Rotation = Rotations.TurnToward(Transform.Rotation, target, maxDegrees).Heading();
+        thisTransform.Rotation = Rotations.TurnToward(thisTransform.Rotation, target, maxDegrees).Heading();
     }
 
     private IEnumerator<Wait> Arrive(NPCWaypointBase waypoint, NPCWaypointBase wayOn)
@@ -107,11 +108,11 @@ public sealed partial class NPC
         {
             foreach (var _ in Tween.Over(seconds))
             {
-                SmoothRotateToQuaternion(false, waypoint.Transform.Rotation);
+                SmoothRotateToQuaternion(isInstant: false, waypoint.Transform.Rotation);
                 yield return Wait.Frame;
             }
         }
     }
 
-    private void SnapTo(Transform target) => Transform.SetPose(target.Position, target.Rotation);
+    private void SnapTo(Transform target) => thisTransform.SetPose(target.Position, target.Rotation);
 }

@@ -22,11 +22,12 @@ public sealed partial class NPC
 
     public IEnumerator<Wait> TeleportToTransform(Transform target, float time)
     {
-        var (position, rotation) = (Transform.Position, Transform.Rotation);
+        var (position, rotation) = (thisTransform.Position, thisTransform.Rotation);
         foreach (var fraction in Tween.Over(time > 0f ? TeleportLength : 0f))
         {
             var way = fraction * TeleportLength / time;
-            Transform.SetPose(Maths.Lerp(position, target.Position, way), Rotations.Lerp(rotation, target.Rotation, way));
+            thisTransform.SetPose(
+                Maths.Lerp(position, target.Position, way), Rotations.Lerp(rotation, target.Rotation, way));
             yield return Wait.Frame;
         }
 
@@ -45,7 +46,7 @@ public sealed partial class NPC
         usable.SetUseStatus(true, this);
         currentAction = NPCAction.UsingObject;
         yield return TurnLike(waypoint, TurnToObjectTime);
-        Transform.Rotation = waypoint.Transform.Rotation;
+        thisTransform.Rotation = waypoint.Transform.Rotation;
 
         var use = new ObjectUse(usable);
         SetBoolAnimationState(use.UserAnimation, true, doReset: true);

@@ -1,4 +1,6 @@
-/// <summary>A character of the venue: a customer that an <see cref="NPCController"/> sends out, or a background figure.</summary>
+/// <summary>
+/// A character of the venue: a customer that an <see cref="NPCController"/> sends out, or a background figure.
+/// </summary>
 public sealed partial class NPC : Component
 {
     /// <summary>The animation bool that a background figure loops.</summary>

@@ -1,6 +1,8 @@
 using static EventController;
 
-/// <summary>Keeps the venue populated: every few seconds it sends a parked customer out on a route over open tiles.</summary>
+/// <summary>
+/// Keeps the venue populated: every few seconds it sends a parked customer out on a route over open tiles.
+/// </summary>
 [StartOrder(StartOrders.Population)]
 public sealed class NPCController : Component
 {
@@ -50,8 +52,9 @@ public sealed class NPCController : Component
         candidates.Clear();
         for (var i = 0; i < controlledNPCs.Count; i++)
         {
-            if (controlledNPCs[i] is { currentState: NPCState.Hidden, RouteOptions.Count: > 0 } && CheckWaypointsForNPC(i))
-                candidates.Add(controlledNPCs[i]);
+            var customer = controlledNPCs[i];
+            if (customer is { currentState: NPCState.Hidden, RouteOptions.Count: > 0 } && CheckWaypointsForNPC(i))
+                candidates.Add(customer);
         }
 
         if (candidates.Count > 0)

@@ -1,6 +1,8 @@
 public sealed partial class PlayerCharacter
 {
-    /// <summary>Each is held, on the bone at <see cref="RigPaths.ToolHolder"/>, from the trigger of its name on.</summary>
+    /// <summary>
+    /// Each is held, on the bone at <see cref="RigPaths.ToolHolder"/>, from the trigger of its name on.
+    /// </summary>
     public List<ToolData> AnimationTools = [];
 
     private List<ToolData> animTools = [];

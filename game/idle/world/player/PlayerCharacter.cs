@@ -1,6 +1,8 @@
 using static EventController;
 
-/// <summary>The one character that the player steers. It walks, works, buys tiles and holds the money and stars.</summary>
+/// <summary>
+/// The one character that the player steers. It walks, works, buys tiles and holds the money and stars.
+/// </summary>
 [StartOrder(StartOrders.Player)]
 public sealed partial class PlayerCharacter : Component
 {

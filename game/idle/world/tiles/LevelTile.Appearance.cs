@@ -14,7 +14,9 @@ public sealed partial class LevelTile
     /// <summary>The factor on the rest scale, over the time 0..1; 1 when unset.</summary>
     public Curve? Scale;
 
-    /// <summary>Plays <see cref="AppearanceClip"/> on the tile's own clip player instead of following the curves.</summary>
+    /// <summary>
+    /// Plays <see cref="AppearanceClip"/> on the tile's own clip player instead of following the curves.
+    /// </summary>
     public bool UseAnimationClip;
 
     /// <summary>Seconds after which the clip is stopped and the tile put in its place.</summary>

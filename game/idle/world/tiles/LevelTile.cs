@@ -1,6 +1,8 @@
 using static EventController;
 
-/// <summary>A piece of the venue's floor, with all that stands on it. While locked, it waits high out of sight.</summary>
+/// <summary>
+/// A piece of the venue's floor, with all that stands on it. While locked, it waits high out of sight.
+/// </summary>
 [StartOrder(StartOrders.Tiles)]
 public sealed partial class LevelTile : Component
 {

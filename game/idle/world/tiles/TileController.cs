@@ -1,6 +1,8 @@
 using static EventController;
 
-/// <summary>The registry of all tiles and price signs. It unlocks the tiles that are paid for and remembers them.</summary>
+/// <summary>
+/// The registry of all tiles and price signs. It unlocks the tiles that are paid for and remembers them.
+/// </summary>
 [StartOrder(StartOrders.TileRegistry)]
 public sealed class TileController : Component
 {

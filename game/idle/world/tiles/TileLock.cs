@@ -29,7 +29,7 @@ public sealed class TileLock : Component
 
     public bool IsVisibleNow() => MathF.Abs(Transform.LocalScale.X) > 0.001f;
 
-    public void SetPriceText(int newPrice) => PriceText.Text = newPrice.ToString();
+    public void SetPriceText(int newPrice) => PriceText.Text = NumberText.Refresh(PriceText.Text, newPrice);
 
     public void InitData(LevelTile tileToAssociate)
     {

@@ -7,7 +7,9 @@ public abstract class ElementAddOn : Component
 
     protected override void OnStart()
     {
-        if (Owner.Get<InteractiveElement>() is null)
-            DevConsole.Warning($"{WarningPrefix}{Owner.Name}: no InteractiveElement script found on that object!", this);
+        if (Owner.Get<InteractiveElement>() is not null)
+            return;
+
+        DevConsole.Warning($"{WarningPrefix}{Owner.Name}: no InteractiveElement script found on that object!", this);
     }
 }

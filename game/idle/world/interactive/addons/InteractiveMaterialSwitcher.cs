@@ -1,4 +1,6 @@
-/// <summary>Changes one material of a model when the work is done, and back when the element needs the player again.</summary>
+/// <summary>
+/// Changes one material of a model when the work is done, and back when the element needs the player again.
+/// </summary>
 public sealed class InteractiveMaterialSwitcher : ElementLook
 {
     public Material MaterialBefore = null!;

@@ -1,6 +1,8 @@
 using Turns = Pierside.Engine.Rotations;
 
-/// <summary>Swings a model to and fro from the completion of the work until the element needs the player again.</summary>
+/// <summary>
+/// Swings a model to and fro from the completion of the work until the element needs the player again.
+/// </summary>
 public sealed class InteractivePingPongCooldownRotation : ElementLook
 {
     private const float RadiansPerSecond = 90f;

@@ -3,7 +3,9 @@ public sealed class NPCAdditionalModels : Component
 {
     public List<AdditionalModelAttachment> Attachments = [];
 
-    /// <summary>Puts the attachments, hidden, on the model now shown. Each one's copy moves along from model to model.</summary>
+    /// <summary>
+    /// Puts the attachments, hidden, on the model now shown. Each one's copy moves along from model to model.
+    /// </summary>
     public void InitAttachments()
     {
         ResetAttachments();

@@ -1,4 +1,6 @@
-/// <summary>Passes the trigger contacts of one of the player's colliders on to the <see cref="PlayerCharacter"/> above it.</summary>
+/// <summary>
+/// Passes the trigger contacts of one of the player's colliders on to the <see cref="PlayerCharacter"/> above it.
+/// </summary>
 public sealed class PlayerCollisions : Component
 {
     private PlayerCharacter? characterUnit;
