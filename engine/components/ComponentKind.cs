@@ -21,7 +21,6 @@ internal sealed class ComponentKind
         HasLateFrame = Overrides("OnLateFrame");
         HasAfterRender = Overrides("OnAfterRender");
         HearsTriggers = Overrides("OnTriggerEnter") || Overrides("OnTriggerStay") || Overrides("OnTriggerExit");
-        HearsCollisions = Overrides("OnCollision");
         NeedsFrameLoop = Overrides("OnStart") || HasPhysicsStep || HasFrame || HasLateFrame || HasAfterRender;
     }
 
@@ -36,8 +35,6 @@ internal sealed class ComponentKind
     public bool HasAfterRender { get; }
 
     public bool HearsTriggers { get; }
-
-    public bool HearsCollisions { get; }
 
     public bool NeedsFrameLoop { get; }
 

@@ -19,7 +19,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
 
     public bool Touches(in Bounds other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+        Vector3.LessThanOrEqualAll(Vector3.MaxNative(Min, other.Min), Vector3.MinNative(Max, other.Max));
 
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -3,44 +3,83 @@ using Jitter2.LinearMath;
 
 namespace Pierside.Engine;
 
-/// <summary>Finds the colliders near a box or a ray without looking at the rest.</summary>
+/// <summary>Finds the colliders along a ray without looking at the rest, and keeps each one's neighbours.</summary>
 internal sealed class ColliderTree
 {
-    /// <summary>How far a collider that has moved once can go on before it has to be filed again.</summary>
-    private const float Leeway = 0.5f;
+    /// <summary>How far a moving collider can stray to any side before it has to be filed again.</summary>
+    private const float Leeway = 0.3f;
 
-    // The tree's own pairing is turned off: it would keep every pair, wanted or not.
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    /// <summary>How much further it can go the way it was last going.</summary>
+    private const float Lead = 1.2f;
+
+    private readonly DynamicTree tree;
     private readonly List<IDynamicTreeProxy> found = [];
+    private bool isAdding;
 
-    /// <summary>Brings the tree up to date with a fresh measurement, and answers whether the reach has changed.</summary>
-    public bool File(Presence presence)
+    public ColliderTree() => tree = new DynamicTree(Introduce);
+
+    /// <summary>Brings the tree up to date with a fresh measurement.</summary>
+    public void File(Presence presence)
     {
-        var reach = presence.Reach;
-        if (presence.IsThere ? reach?.Contains(presence.Bounds) == true : reach is null)
-            return false;
+        var isCovered = presence.IsThere && presence.Reach?.Contains(presence.Bounds) == true;
+        if (isCovered && !presence.NeedsNeighbours)
+            return;
 
-        if (reach is not null)
-            tree.RemoveProxy(presence);
-        presence.Reach = presence.IsThere ? presence.Bounds.Grown(reach is null ? SurfaceHit.Skin : Leeway) : null;
+        presence.NeedsNeighbours = false;
+        if (presence.Reach is not null)
+            Remove(presence);
+        if (!isCovered)
+            presence.Reach = presence.IsThere ? NewReach(presence) : null;
         if (presence.IsThere)
-            tree.AddProxy(presence, active: false);
-        return true;
+            Add(presence);
     }
 
     /// <summary>The list is good until the next search.</summary>
-    public List<IDynamicTreeProxy> Near(in Bounds bounds)
-    {
-        found.Clear();
-        tree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
-        return found;
-    }
-
-    /// <inheritdoc cref="Near"/>
     public List<IDynamicTreeProxy> Along(in Ray ray)
     {
         found.Clear();
         tree.Query(found, (JVector)ray.Origin, (JVector)ray.Direction);
         return found;
+    }
+
+    /// <summary>Most colliders never move, so one gets room only when it has.</summary>
+    private static Bounds NewReach(Presence presence)
+    {
+        var bounds = presence.Bounds;
+        if (presence.Reach is null)
+            return bounds.Grown(SurfaceHit.Skin);
+
+        var ahead = presence.LastMove.Normalized() * Lead;
+        return bounds.Including(new Bounds(bounds.Min + ahead, bounds.Max + ahead)).Grown(Leeway);
+    }
+
+    private void Add(Presence presence)
+    {
+        isAdding = true;
+        tree.AddProxy(presence, active: false);
+        isAdding = false;
+    }
+
+    private void Remove(Presence presence)
+    {
+        tree.RemoveProxy(presence);
+        foreach (var neighbour in presence.Neighbours)
+            neighbour.Neighbours.Remove(presence);
+        presence.Neighbours.Clear();
+    }
+
+    /// <summary>
+    /// The tree asks about each pair that a new entry makes, which saves searching it a second time. It is told to keep
+    /// none itself, as it could only go through all of them at once.
+    /// </summary>
+    private bool Introduce(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        if (isAdding && first is Presence one && second is Presence other && TriggerContacts.Matters(one, other))
+        {
+            one.Neighbours.Add(other);
+            other.Neighbours.Add(one);
+        }
+
+        return false;
     }
 }

@@ -16,12 +16,7 @@ internal sealed class PhysicsSpace : IDisposable
     // Made for the first dynamic body: most runs never have one.
     private Solver? solver;
 
-    public Presence Add(Collider collider)
-    {
-        var presence = new Presence(collider, arrivals++);
-        NoteChange(presence);
-        return presence;
-    }
+    public Presence Admit(Collider collider) => new(collider, arrivals++);
 
     public void Remove(Presence presence)
     {
@@ -38,7 +33,6 @@ internal sealed class PhysicsSpace : IDisposable
 
     public void NoteChange(Presence presence)
     {
-        presence.IsHeard = Component.HasTriggerListener(presence.Collider.Owner);
         presence.NeedsNeighbours = true;
         NoteMove(presence);
     }
@@ -74,9 +68,9 @@ internal sealed class PhysicsSpace : IDisposable
 
     public void Step()
     {
-        StepBodies();
+        Guard.Run(this, static space => space.StepBodies());
         MeasureStale();
-        triggers.Update(changed, tree);
+        triggers.Update(changed);
         changed.Clear();
 
         // Only now, with everything worked out, is the game's code let in.
@@ -112,7 +106,7 @@ internal sealed class PhysicsSpace : IDisposable
         {
             presence.IsStale = false;
             presence.Measure();
-            presence.NeedsNeighbours |= tree.File(presence);
+            tree.File(presence);
             if (!presence.HasChanged)
                 changed.Add(presence);
             presence.HasChanged = true;

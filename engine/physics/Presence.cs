@@ -7,6 +7,8 @@ namespace Pierside.Engine;
 /// <summary>A collider's stay in the <see cref="PhysicsSpace"/>, from enable to disable, and its shape as last measured.</summary>
 internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
 {
+    private static readonly Bounds Universe = Bounds.Around(Vector3.Zero, new Vector3(1e7f));
+
     public Collider Collider => collider;
 
     /// <summary>Counts up in the order of enabling. It settles every tie, so that a run can be repeated.</summary>
@@ -18,6 +20,8 @@ internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
     public List<Triangle>? Triangles { get; } = collider is MeshCollider ? [] : null;
 
     public Bounds Bounds { get; private set; }
+
+    public Vector3 LastMove { get; private set; }
 
     /// <summary>What the tree knows: <see cref="Bounds"/> with room to move in. Null while it is not in the tree.</summary>
     public Bounds? Reach { get; set; }
@@ -33,8 +37,8 @@ internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
     /// <summary>It has been measured again since the last physics step.</summary>
     public bool HasChanged { get; set; }
 
-    /// <summary>A running component of its object takes trigger callbacks.</summary>
-    public bool IsHeard { get; set; }
+    /// <summary>Its object's running components that take trigger callbacks. Replaced, never changed: a callback may add one.</summary>
+    public Component[] Listeners { get; set; } = [];
 
     /// <summary>Those within its reach with which it could make a trigger contact that somebody hears of.</summary>
     public List<Presence> Neighbours { get; } = [];
@@ -55,11 +59,11 @@ internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
         if (!IsThere)
             return;
 
-        Hull = collider.Hull;
-        Bounds = Hull.Bounds;
+        var hull = collider.Hull;
+        (LastMove, Hull, Bounds) = (hull.Center - Hull.Center, hull, hull.Bounds);
 
-        // A pose that is not a number would spread through the tree and hide every other collider.
-        IsThere = float.IsFinite(Bounds.Size.LengthSquared());
+        // The tree throws at a box that is enormous or not a number.
+        IsThere = Universe.Contains(Bounds);
         if (Triangles is not null)
         {
             Triangles.Clear();

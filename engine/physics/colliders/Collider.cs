@@ -50,7 +50,17 @@ public abstract class Collider : Component
             Runtime.Current.Space.NoteChange(presence);
     }
 
-    protected override void OnEnable() => presence = Runtime.Current.Space.Add(this);
+    internal void FindListeners()
+    {
+        presence?.Listeners = TriggerListenersOn(Owner);
+        Reconsider();
+    }
+
+    protected override void OnEnable()
+    {
+        presence = Runtime.Current.Space.Admit(this);
+        FindListeners();
+    }
 
     protected override void OnDisable()
     {

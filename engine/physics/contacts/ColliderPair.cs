@@ -7,7 +7,8 @@ internal readonly struct ColliderPair(Presence one, Presence other) : IComparabl
 
     public Presence Second { get; } = one.Id < other.Id ? other : one;
 
-    public long Key => (long)First.Id << 32 | (uint)Second.Id;
+    /// <summary>The pair's place in the list of all pairs. Two ids side by side in a long would hash alike far too often.</summary>
+    public long Key => (long)Second.Id * (Second.Id - 1) / 2 + First.Id;
 
     public bool HasLostASide => First.HasLeft || Second.HasLeft;
 

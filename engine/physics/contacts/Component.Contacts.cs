@@ -4,27 +4,21 @@ namespace Pierside.Engine;
 // deactivate or destroy anything.
 public abstract partial class Component
 {
-    internal static bool HasTriggerListener(SceneObject owner)
+    internal static Component[] TriggerListenersOn(SceneObject owner)
     {
+        Component[] listeners = [];
         foreach (var component in owner.ComponentSpan)
         {
             if (component.IsRunning && component.Kind.HearsTriggers)
-                return true;
+                listeners = [.. listeners, component];
         }
 
-        return false;
+        return listeners;
     }
 
-    internal static void Tell<TNews>(SceneObject owner, TNews news, Action<Component, TNews> callback)
+    internal static void Tell<TNews>(ReadOnlySpan<Component> listeners, TNews news, Action<Component, TNews> callback)
     {
-        using var listeners = Scratch<Component>.Rent();
-        foreach (var component in owner.ComponentSpan)
-        {
-            if (component.Kind.HearsTriggers || component.Kind.HearsCollisions)
-                listeners.Items.Add(component);
-        }
-
-        foreach (var listener in listeners.Items)
+        foreach (var listener in listeners)
         {
             if (listener.IsRunning)
                 Guard.Run(listener, news, callback);
@@ -61,6 +55,6 @@ public abstract partial class Component
     private void NoteListenerChange()
     {
         foreach (var component in Owner.ComponentSpan)
-            (component as Collider)?.Reconsider();
+            (component as Collider)?.FindListeners();
     }
 }

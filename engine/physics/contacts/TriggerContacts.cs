@@ -11,19 +11,19 @@ internal sealed class TriggerContacts
     private readonly List<ColliderPair> ended = [];
     private readonly HashSet<long> known = [];
 
+    public static bool Matters(Presence one, Presence other) =>
+        one.Listeners.Length + other.Listeners.Length > 0
+        && one.IsThere && other.IsThere
+        && (one.Collider.IsTrigger || other.Collider.IsTrigger)
+        && one.Collider.Owner != other.Collider.Owner;
+
     /// <summary>Works out what has begun and ended, and clears <see cref="Presence.HasChanged"/>. Calls nobody.</summary>
-    public void Update(List<Presence> changed, ColliderTree tree)
+    public void Update(List<Presence> changed)
     {
         if (changed.Count == 0)
             return;
 
         FindEnded();
-        foreach (var presence in changed)
-        {
-            if (presence.NeedsNeighbours)
-                FindNeighbours(presence, tree);
-        }
-
         foreach (var presence in changed)
             FindBegun(presence);
         begun.Sort();
@@ -55,37 +55,10 @@ internal sealed class TriggerContacts
         begun.Clear();
     }
 
-    private static bool Matters(Presence one, Presence other) =>
-        (one.IsHeard || other.IsHeard)
-        && one.IsThere && other.IsThere
-        && (one.Collider.IsTrigger || other.Collider.IsTrigger)
-        && one.Collider.Owner != other.Collider.Owner;
-
-    private static void FindNeighbours(Presence presence, ColliderTree tree)
-    {
-        presence.NeedsNeighbours = false;
-        foreach (var neighbour in presence.Neighbours)
-            neighbour.Neighbours.Remove(presence);
-        presence.Neighbours.Clear();
-        if (presence.Reach is not { } reach)
-            return;
-
-        foreach (Presence other in tree.Near(reach))
-        {
-            if (!Matters(presence, other))
-                continue;
-
-            presence.Neighbours.Add(other);
-            other.Neighbours.Add(presence);
-        }
-    }
-
     private static void Tell(ColliderPair pair, Action<Component, Collider> callback)
     {
-        if (pair.First.IsHeard)
-            Component.Tell(pair.First.Collider.Owner, pair.Second.Collider, callback);
-        if (pair.Second.IsHeard)
-            Component.Tell(pair.Second.Collider.Owner, pair.First.Collider, callback);
+        Component.Tell(pair.First.Listeners, pair.Second.Collider, callback);
+        Component.Tell(pair.Second.Listeners, pair.First.Collider, callback);
     }
 
     private void FindEnded()
@@ -115,7 +88,7 @@ internal sealed class TriggerContacts
         foreach (var other in presence.Neighbours)
         {
             // When both have changed, the pair is left to the one whose turn is still to come.
-            if (other.HasChanged || !presence.Bounds.Touches(other.Bounds))
+            if (!presence.Bounds.Touches(other.Bounds) || other.HasChanged)
                 continue;
 
             var pair = new ColliderPair(presence, other);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 
 namespace Pierside.Engine;
@@ -36,8 +37,12 @@ internal sealed class Collisions
         begun.Clear();
     }
 
-    private static void Tell(Side side, Collision collision) =>
-        Component.Tell(side.Listener, collision, static (listener, collision) => listener.RunCollision(collision));
+    private static void Tell(Side side, Collision collision)
+    {
+        using var listeners = Scratch<Component>.Rent();
+        listeners.Items.AddRange(side.Listener.ComponentSpan);
+        Component.Tell(CollectionsMarshal.AsSpan(listeners.Items), collision, static (listener, news) => listener.RunCollision(news));
+    }
 
     private static Side SideOf(RigidBody twin, in ArbiterKey shapes)
     {
