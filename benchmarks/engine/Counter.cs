@@ -1,6 +1,8 @@
 namespace Pierside.Benchmarks;
 
-/// <summary>About the least a component can do in a frame. There are three kinds, so that the call stays virtual.</summary>
+/// <summary>
+/// About the least a component can do in a frame. There are three kinds, so that the call stays virtual.
+/// </summary>
 internal abstract class Counter : Component
 {
     private int count;

@@ -1,6 +1,8 @@
 namespace Pierside.Benchmarks;
 
-/// <summary>A square of walkers with trigger capsules whose laps cross, with still boxes and triggers on all sides of it.</summary>
+/// <summary>
+/// A square of walkers with trigger capsules whose laps cross, with still boxes and triggers on all sides of it.
+/// </summary>
 internal static class Crowd
 {
     private const float Spacing = 2.5f;

@@ -1,6 +1,8 @@
 namespace Pierside.Benchmarks;
 
-/// <summary>A steady scene with some of everything that runs each frame: animators, particles, tasks, triggers and rays.</summary>
+/// <summary>
+/// A steady scene with some of everything that runs each frame: animators, particles, tasks, triggers and rays.
+/// </summary>
 internal static class Fair
 {
     private const string Waving = "waving";
@@ -12,7 +14,7 @@ internal static class Fair
 
         var graph = new AnimatorGraph(Clip.Loop("stand", 1f).Bob("arm", Vector3.UnitY))
             .While(Waving, Clip.Loop("wave", 0.5f).Swing("arm", new Vector3(0f, 0f, 40f)));
-        var sparks = new ParticleEffect { IsLooping = true, Rate = 30f, Gravity = 5f, ColorOverLife = ColorCurve.FadeOut() };
+        var sparks = new ParticleEffect { IsLooping = true, Rate = 30f, ColorOverLife = ColorCurve.FadeOut() };
         foreach (var walker in World.FindAll<Walker>())
         {
             walker.Owner.AddChild("arm");

@@ -1,11 +1,15 @@
 namespace Pierside.Engine;
 
-/// <summary>The values of <see cref="SceneObject.Layer"/> that mean something to the engine, and masks of layers.</summary>
+/// <summary>
+/// The values of <see cref="SceneObject.Layer"/> that mean something to the engine, and masks of layers.
+/// </summary>
 public static class Layers
 {
     public const int Default = 0;
 
-    /// <summary>Colliders here make contacts as usual, but only a ray whose mask asks for this layer hits them.</summary>
+    /// <summary>
+    /// Colliders here make contacts as usual, but only a ray whose mask asks for this layer hits them.
+    /// </summary>
     public const int RaysPassThrough = 1;
 
     public const int Everything = ~0;

@@ -57,7 +57,8 @@ internal sealed class PhysicsSpace : IDisposable
                 continue;
 
             var entry = candidate.Cast(ray);
-            var isNearer = entry.Distance < nearest.Distance || entry.Distance == nearest.Distance && candidate.Id < target?.Id;
+            var isNearer = entry.Distance < nearest.Distance
+                || entry.Distance == nearest.Distance && candidate.Id < target?.Id;
             if (isNearer && entry.Distance <= maxDistance)
                 (nearest, target) = (entry, candidate);
         }

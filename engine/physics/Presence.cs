@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Pierside.Engine;
 
-/// <summary>A collider's stay in the <see cref="PhysicsSpace"/>, from enable to disable, and its shape as last measured.</summary>
+/// <summary>
+/// A collider's stay in the <see cref="PhysicsSpace"/>, from enable to disable, and its shape as last measured.
+/// </summary>
 internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
 {
     private static readonly Bounds Universe = Bounds.Around(Vector3.Zero, new Vector3(1e7f));
@@ -23,7 +25,9 @@ internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
 
     public Vector3 LastMove { get; private set; }
 
-    /// <summary>What the tree knows: <see cref="Bounds"/> with room to move in. Null while it is not in the tree.</summary>
+    /// <summary>
+    /// What the tree knows: <see cref="Bounds"/> with room to move in. Null while it is not in the tree.
+    /// </summary>
     public Bounds? Reach { get; set; }
 
     /// <summary>False once it has left, and while it is scaled to nothing.</summary>
@@ -37,7 +41,9 @@ internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
     /// <summary>It has been measured again since the last physics step.</summary>
     public bool HasChanged { get; set; }
 
-    /// <summary>Its object's running components that take trigger callbacks. Replaced, never changed: a callback may add one.</summary>
+    /// <summary>
+    /// Its object's running components that take trigger callbacks. Replaced, never changed: a callback may add one.
+    /// </summary>
     public Component[] Listeners { get; set; } = [];
 
     /// <summary>Those within its reach with which it could make a trigger contact that somebody hears of.</summary>

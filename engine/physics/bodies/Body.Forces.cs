@@ -5,7 +5,9 @@ public sealed partial class Body
 {
     [NotCopied] private Pushes pushes;
 
-    /// <summary>The world point that the body turns about: the middle of its solid colliders, by their volume.</summary>
+    /// <summary>
+    /// The world point that the body turns about: the middle of its solid colliders, by their volume.
+    /// </summary>
     public Vector3 CenterOfMass
     {
         get
@@ -44,7 +46,9 @@ public sealed partial class Body
     public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
         AddTorque(Transform.Rotation.Turn(torque), mode);
 
-    /// <summary>Pushes at a world point, which also turns the body unless the push is in line with its centre of mass.</summary>
+    /// <summary>
+    /// Pushes at a world point, which also turns the body unless the push is in line with its centre of mass.
+    /// </summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {
         AddForce(force, mode);
@@ -53,7 +57,7 @@ public sealed partial class Body
 
     /// <summary>Pushes the body's centre of mass away from a world point.</summary>
     /// <param name="radius">The push fades evenly to nothing at this distance; at 0 it does not fade.</param>
-    /// <param name="lift">The push seems to come from this far below <paramref name="center"/>, so that it throws upward.</param>
+    /// <param name="lift">The push seems to come from this much lower down, so that it throws upward.</param>
     public void AddExplosionForce(
         float force, Vector3 center, float radius, float lift = 0f, ForceMode mode = ForceMode.Force)
     {
@@ -74,5 +78,6 @@ public sealed partial class Body
     private static float Duration(ForceMode mode) =>
         mode is ForceMode.Force or ForceMode.Acceleration ? Clock.PhysicsStep : 1f;
 
-    private Vector3 ToImpulse(Vector3 push, ForceMode mode) => push * (Duration(mode) * (IgnoresMass(mode) ? Mass : 1f));
+    private Vector3 ToImpulse(Vector3 push, ForceMode mode) =>
+        push * (Duration(mode) * (IgnoresMass(mode) ? Mass : 1f));
 }

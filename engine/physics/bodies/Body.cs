@@ -34,7 +34,9 @@ public sealed partial class Body : Component
     /// <summary>Radians a second about each world axis.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    /// <summary>The rate at which <see cref="Velocity"/> dies away: at 1, it falls to about a third in a second.</summary>
+    /// <summary>
+    /// The rate at which <see cref="Velocity"/> dies away: at 1, it falls to about a third in a second.
+    /// </summary>
     public float Damping { get; set => field = MathF.Max(value, 0f); }
 
     /// <summary>As <see cref="Damping"/>, for <see cref="AngularVelocity"/>.</summary>

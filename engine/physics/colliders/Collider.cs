@@ -12,7 +12,9 @@ public abstract class Collider : Component
     {
     }
 
-    /// <summary>A trigger stops nothing; it reports what overlaps it. See <see cref="Component.OnTriggerEnter"/>.</summary>
+    /// <summary>
+    /// A trigger stops nothing; it reports what overlaps it. See <see cref="Component.OnTriggerEnter"/>.
+    /// </summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
     /// <summary>The shape's offset in the object's own space.</summary>

@@ -7,7 +7,9 @@ internal readonly struct ColliderPair(Presence one, Presence other) : IComparabl
 
     public Presence Second { get; } = one.Id < other.Id ? other : one;
 
-    /// <summary>The pair's place in the list of all pairs. Two ids side by side in a long would hash alike far too often.</summary>
+    /// <summary>
+    /// The pair's place in the list of all pairs. Two ids side by side in a long would hash alike far too often.
+    /// </summary>
     public long Key => (long)Second.Id * (Second.Id - 1) / 2 + First.Id;
 
     public bool HasLostASide => First.HasLeft || Second.HasLeft;

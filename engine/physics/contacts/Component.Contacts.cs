@@ -33,7 +33,9 @@ public abstract partial class Component
 
     internal void RunCollision(Collision collision) => OnCollision(collision);
 
-    /// <summary>A collider of this object has come to overlap another object's, and at least one of the two is a trigger.</summary>
+    /// <summary>
+    /// A collider of this object has come to overlap another object's, and at least one of the two is a trigger.
+    /// </summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>In every later physics step for as long as the overlap lasts, whether or not anything moves.</summary>
@@ -51,7 +53,9 @@ public abstract partial class Component
     /// </summary>
     protected virtual void OnCollision(Collision collision) { }
 
-    /// <summary>Overlaps are only followed while somebody listens, so the colliders have to know when that changes.</summary>
+    /// <summary>
+    /// Overlaps are only followed while somebody listens, so the colliders have to know when that changes.
+    /// </summary>
     private void NoteListenerChange()
     {
         foreach (var component in Owner.ComponentSpan)

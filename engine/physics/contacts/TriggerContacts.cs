@@ -17,7 +17,9 @@ internal sealed class TriggerContacts
         && (one.Collider.IsTrigger || other.Collider.IsTrigger)
         && one.Collider.Owner != other.Collider.Owner;
 
-    /// <summary>Works out what has begun and ended, and clears <see cref="Presence.HasChanged"/>. Calls nobody.</summary>
+    /// <summary>
+    /// Works out what has begun and ended, and clears <see cref="Presence.HasChanged"/>. Calls nobody.
+    /// </summary>
     public void Update(List<Presence> changed)
     {
         if (changed.Count == 0)

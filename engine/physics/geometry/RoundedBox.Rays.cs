@@ -53,7 +53,9 @@ internal readonly partial record struct RoundedBox
 
     private Vector3 FromSpine(Vector3 point) => point - Vector3.Clamp(point, -Half, Half);
 
-    /// <summary>In lengths of <paramref name="direction"/>, to a ball of this radius around zero; infinite for a miss.</summary>
+    /// <summary>
+    /// In lengths of <paramref name="direction"/>, to a ball of this radius around zero; infinite for a miss.
+    /// </summary>
     private float DistanceToBall(Vector3 origin, Vector3 direction)
     {
         var lengthSquared = direction.LengthSquared();

@@ -39,8 +39,8 @@ internal readonly partial record struct RoundedBox : ISupportMappable
     {
         get
         {
-            var reach = Vector3.Abs(X) * Half.X + Vector3.Abs(Y) * Half.Y + Vector3.Abs(Z) * Half.Z + new Vector3(Radius);
-            return new Bounds(Center - reach, Center + reach);
+            var reach = Vector3.Abs(X) * Half.X + Vector3.Abs(Y) * Half.Y + Vector3.Abs(Z) * Half.Z;
+            return new Bounds(Center - reach, Center + reach).Grown(Radius);
         }
     }
 
@@ -48,7 +48,10 @@ internal readonly partial record struct RoundedBox : ISupportMappable
         new(toWorld, center, out var scale) { Half = Vector3.Abs(size) * scale / 2f };
 
     public static RoundedBox Sphere(in Matrix4x4 toWorld, Vector3 center, float radius) =>
-        new(toWorld, center, out var scale) { Radius = MathF.Abs(radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) };
+        new(toWorld, center, out var scale)
+        {
+            Radius = MathF.Abs(radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)),
+        };
 
     public static RoundedBox Capsule(in Matrix4x4 toWorld, Vector3 center, float radius, float height)
     {
@@ -61,7 +64,8 @@ internal readonly partial record struct RoundedBox : ISupportMappable
     public RoundedBox SeenFrom(Vector3 position, Quaternion rotation)
     {
         var back = rotation.Inverse();
-        return this with { Center = back.Turn(Center - position), X = back.Turn(X), Y = back.Turn(Y), Z = back.Turn(Z) };
+        var center = back.Turn(Center - position);
+        return this with { Center = center, X = back.Turn(X), Y = back.Turn(Y), Z = back.Turn(Z) };
     }
 
     /// <summary>The two differ by no more than rounding.</summary>

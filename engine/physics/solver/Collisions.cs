@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Pierside.Engine;
 
-/// <summary>Picks out the solid colliders that touch after a step and did not after the one before, and announces them.</summary>
+/// <summary>
+/// Picks out the solid colliders that touch after a step and did not after the one before, and announces them.
+/// </summary>
 internal sealed class Collisions
 {
     private readonly List<Meeting> begun = [];
@@ -41,7 +43,10 @@ internal sealed class Collisions
     {
         using var listeners = Scratch<Component>.Rent();
         listeners.Items.AddRange(side.Listener.ComponentSpan);
-        Component.Tell(CollectionsMarshal.AsSpan(listeners.Items), collision, static (listener, news) => listener.RunCollision(news));
+        Component.Tell(
+            CollectionsMarshal.AsSpan(listeners.Items),
+            collision,
+            static (listener, news) => listener.RunCollision(news));
     }
 
     private static Side SideOf(RigidBody twin, in ArbiterKey shapes)

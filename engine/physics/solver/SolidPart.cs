@@ -33,7 +33,8 @@ internal sealed class SolidPart
 
     public void AddShapesTo(RigidBody twin, Vector3 pivot)
     {
-        List<RigidBodyShape> shapes = mesh is not null && twin.MotionType == MotionType.Static ? [.. Surface()] : [Volume(pivot)];
+        var isSurface = mesh is not null && twin.MotionType == MotionType.Static;
+        List<RigidBodyShape> shapes = isSurface ? [.. Surface()] : [Volume(pivot)];
         shapeIds = shapes.Count > 0 ? (shapes[0].ShapeId, shapes[^1].ShapeId) : default;
         twin.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
     }
@@ -55,6 +56,7 @@ internal sealed class SolidPart
             { Half.Y: < Thinnest } => new SphereShape(hull.Radius),
             _ => new CapsuleShape(hull.Radius, hull.Half.Y * 2f),
         };
-        return new TransformedShape(shape, hull.Center - pivot, JMatrix.CreateFromQuaternion(Rotations.Look(hull.Z, hull.Y)));
+        var turn = JMatrix.CreateFromQuaternion(Rotations.Look(hull.Z, hull.Y));
+        return new TransformedShape(shape, hull.Center - pivot, turn);
     }
 }

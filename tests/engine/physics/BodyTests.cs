@@ -7,7 +7,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData("sphere", "mesh", 1f)]
     [InlineData("capsule", "box", 1.5f)]
     [InlineData("mesh", "mesh", 1f)]
-    public void A_body_lands_once_and_falls_on_when_the_floor_moves_away(string kind, string floorKind, float restHeight)
+    public void A_body_lands_once_and_falls_on_when_the_floor_goes(string kind, string floorKind, float restHeight)
     {
         var floor = Put("floor", Shape(floorKind));
         floor.Transform.LocalScale = new Vector3(10f, 1f, 10f);
@@ -86,7 +86,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void A_body_goes_on_from_where_it_is_put_and_not_with_its_parent_body()
     {
-        var child = new SceneObject("bare").Add(new Body { UsesGravity = false, Damping = 1f, Velocity = Vector3.UnitZ });
+        var child = new SceneObject("bare")
+            .Add(new Body { UsesGravity = false, Damping = 1f, Velocity = Vector3.UnitZ });
         var parent = Floating(5f);
         child.Owner.SetParent(parent.Owner);
         parent.Velocity = Vector3.UnitY;

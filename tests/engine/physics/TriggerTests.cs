@@ -45,7 +45,8 @@ public sealed class TriggerTests : PhysicsTest
         Run.Step(3);
         Assert.Equal("enter zone, exit zone", log.Take());
 
-        (zone.Owner.IsActive, zone.Enabled, zone.IsTrigger, zone.Transform.LocalScale) = (true, true, true, Vector3.One);
+        (zone.Owner.IsActive, zone.Enabled, zone.IsTrigger) = (true, true, true);
+        zone.Transform.LocalScale = Vector3.One;
         Run.Step();
         Assert.Equal(fate == "destroyed" ? "" : "enter zone", log.Take());
     }
@@ -85,14 +86,19 @@ public sealed class TriggerTests : PhysicsTest
     public void Contacts_in_a_restless_crowd_match_the_distances()
     {
         var random = new RandomStream(5);
-        var balls = Enumerable.Range(0, 30).Select(i => Put($"{i}", new SphereCollider { IsTrigger = i % 3 > 0 })).ToList();
+        var balls = Enumerable.Range(0, 30)
+            .Select(i => Put($"{i}", new SphereCollider { IsTrigger = i % 3 > 0 }))
+            .ToList();
         var logs = balls.Take(20).Select(ball => ball.Owner.Add<ContactLog>()).ToList();
         for (var step = 0; step < 200; step++)
         {
             foreach (var ball in balls.Where(_ => random.Float() < 0.5f))
             {
                 var position = ball.Transform.Position + random.InsideSphere() * 0.6f;
-                ball.Transform.Position = Vector3.Round(Vector3.Clamp(position, -Vector3.One * 2f, Vector3.One * 2f) / 0.3f) * 0.3f;
+                position = Vector3.Clamp(position, new Vector3(-2f), new Vector3(2f));
+
+                // On this grid no two balls are so close to just touching that rounding would decide.
+                ball.Transform.Position = Vector3.Round(position / 0.3f) * 0.3f;
                 ball.Enabled = random.Float() < 0.9f;
             }
 
@@ -103,8 +109,9 @@ public sealed class TriggerTests : PhysicsTest
                     && (ball.IsTrigger || other.IsTrigger)
                     && Vector3.Distance(ball.Transform.Position, other.Transform.Position) < 1f);
                 var heard = log.Take().Split(", ", StringSplitOptions.RemoveEmptyEntries)
-                    .Where(line => !line.StartsWith("exit", StringComparison.Ordinal));
-                Assert.Equal(touched.Select(other => other.Owner.Name).Order(), heard.Select(line => line.Split(' ')[1]).Order());
+                    .Where(line => !line.StartsWith("exit", StringComparison.Ordinal))
+                    .Select(line => line.Split(' ')[1]);
+                Assert.Equal(touched.Select(other => other.Owner.Name).Order(), heard.Order());
             }
         }
     }
