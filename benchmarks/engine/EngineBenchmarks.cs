@@ -43,11 +43,16 @@ internal sealed class EngineBenchmarks : IBenchmarkGroup
         return frame / loop;
     }
 
-    /// <summary>The mean over whole laps of the walkers, one physics step to a frame.</summary>
+    /// <summary>One physics step to a frame.</summary>
     private static double FrameSeconds(int walkers, int stillObjects)
     {
         using var run = new TestRun(() => Crowd.Build(walkers, stillObjects)) { FrameLength = Walker.FrameLength };
-        return Meter.Seconds(() => run.Step(), Walker.FramesPerLap, forSeconds: 1.5);
+
+        // The walkers all set off at once; it takes a lap for their work to be spread evenly over the frames.
+        run.Step(Walker.FramesPerLap);
+
+        // Every batch is the same amount of walking: a longer one would be interrupted more often.
+        return Meter.Seconds(() => run.Step(), callsPerBatch: Walker.FramesPerLap * 100 / walkers, forSeconds: 1.5);
     }
 
     private static double FrameBytes()

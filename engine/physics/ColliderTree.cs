@@ -7,10 +7,10 @@ namespace Pierside.Engine;
 internal sealed class ColliderTree
 {
     /// <summary>How far a moving collider can stray to any side before it has to be filed again.</summary>
-    private const float Leeway = 0.3f;
+    private const float Leeway = 0.6f;
 
     /// <summary>How much further it can go the way it was last going.</summary>
-    private const float Lead = 1.2f;
+    private const float Lead = 1.5f;
 
     private readonly DynamicTree tree;
     private readonly List<IDynamicTreeProxy> found = [];
