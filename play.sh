@@ -9,4 +9,9 @@ source "$root/scripts/build.sh"
 program=$root/artifacts/bin/Pierside/release/Pierside.dll
 require_packages "${game_packages[@]}"
 build_if_needed desktop/Pierside.csproj "$program"
+
+# A script's background jobs inherit an ignored SIGINT, which the game could then not catch.
+if env --default-signal=INT true 2>/dev/null; then
+  exec env --default-signal=INT dotnet "$program" "$@"
+fi
 exec dotnet "$program" "$@"

@@ -37,6 +37,7 @@ internal static class DesktopHost
         GC.Collect();
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
+        DevConsole.Info($"Playing from {options.DataFolder} on {window.Driver}.");
         window.Show();
         RunFrames(runtime, window, quit, options.Frames ?? long.MaxValue);
         if (options.Screenshot is { } path)

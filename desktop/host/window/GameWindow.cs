@@ -11,9 +11,7 @@ namespace Pierside.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float DpiAtNormalScale = 96f;
-
-    /// <summary>How much of the screen a window may take by default, leaving room for its title bar.</summary>
-    private const float MostOfScreen = 0.92f;
+    private const float RoomForTitleBar = 60f;
 
     private static readonly Vector2 DesignSize = new(540f, 960f);
 
@@ -41,6 +39,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    public string Driver => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
 
     public (int Width, int Height) PixelSize
     {
@@ -139,7 +139,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Max(1f, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Min(scale, MostOfScreen * MathF.Min(room.w / DesignSize.X, room.h / DesignSize.Y));
+            scale = MathF.Min(scale, MathF.Min(room.w / DesignSize.X, room.h / (DesignSize.Y + RoomForTitleBar)));
         return ((int)(DesignSize.X * scale), (int)(DesignSize.Y * scale));
     }
 
