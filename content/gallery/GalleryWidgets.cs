@@ -5,6 +5,9 @@ namespace Pierside.Content;
 /// </summary>
 internal static class GalleryWidgets
 {
+    private const string CoinsKey = "galleryCoins";
+    private const string SignKey = "gallerySign";
+
     public static void Build()
     {
         var canvas = Canvases.Overlay("Widgets");
@@ -21,19 +24,23 @@ internal static class GalleryWidgets
         AddPictures(canvas);
 
         var signText = AddSign();
-        card.AddInputField("Name", Place.Bottom(0f, 52f, 452f, 48f), "Write on the sign...")
-            .Changed.Add(text => signText.Text = text);
+        var name = card.AddInputField("Name", Place.Bottom(0f, 52f, 452f, 48f), "Write on the sign...");
+        name.Changed.Add(text => Preferences.SetText(SignKey, signText.Text = text));
+        name.Text = Preferences.GetText(SignKey);
     }
 
     private static void AddCollectButton(SceneObject card, Label coins)
     {
-        var count = 0;
         var collect = card.AddButton("Collect", Place.TopLeft(128f, -78f, 200f, 68f), Palette.Mint, "Collect");
-        collect.Clicked.Add(() => coins.Text = $"{count += 25:N0}");
+        collect.Clicked.Add(() => Preferences.SetInt(CoinsKey, Preferences.GetInt(CoinsKey) + 25));
+        collect.Clicked.Add(ShowCoins);
+        ShowCoins();
 
         card.AddText("OpenCaption", Place.TopRight(-186f, -76f, 100f, 40f), "Open", 24f, TextAlignment.End);
         card.AddToggle("Open", Place.TopRight(-74f, -76f, 88f, 42f), isOn: true)
             .Changed.Add(isOn => collect.IsInteractable = isOn);
+
+        void ShowCoins() => coins.Text = $"{Preferences.GetInt(CoinsKey):N0}";
     }
 
     private static void AddFills(SceneObject card)

@@ -59,6 +59,7 @@ internal static class DesktopHost
             }
             else
             {
+                window.TakeText(InputField.IsAnyEditing);
                 window.Present();
                 pacer.Hold(window.RefreshRate);
             }

@@ -74,7 +74,20 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         WindowIcon.ApplyTo(window);
         SDL_ShowWindow(window);
-        SDL_StartTextInput(window);
+    }
+
+    /// <summary>
+    /// Taking text can bring up an on-screen keyboard or an input method, so it is on only when wanted.
+    /// </summary>
+    public void TakeText(bool isWanted)
+    {
+        if (isWanted == SDL_TextInputActive(window))
+            return;
+
+        if (isWanted)
+            SDL_StartTextInput(window);
+        else
+            SDL_StopTextInput(window);
     }
 
     /// <summary>Tells the engine the window's size and density as they are now.</summary>

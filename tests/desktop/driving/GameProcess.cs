@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+
+namespace Pierside.Desktop.Tests;
+
+/// <summary>The real program, worked from outside with the mouse and keys of a <see cref="VirtualDisplay"/>.</summary>
+/// <param name="display">Null for a machine that has none.</param>
+internal sealed class GameProcess(
+    VirtualDisplay? display, string dataFolder, string[] options, params (string, string?)[] environment)
+    : ChildProcess(
+        "dotnet",
+        [typeof(GameWiring).Assembly.Location, "--data", dataFolder, .. options],
+        [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), .. environment])
+{
+    private string window = "";
+
+    /// <summary>The preferences as they are on disk now; null before the first save.</summary>
+    public JsonNode? Saved => Path.Combine(dataFolder, "preferences.json") is var path && File.Exists(path)
+        ? JsonNode.Parse(File.ReadAllText(path))
+        : null;
+
+    /// <summary>Waits for the window and gives it the keyboard, as a window manager would.</summary>
+    public async Task AwaitWindow()
+    {
+        await Until(() => FindWindow() is not null);
+        window = FindWindow()!;
+        Xdotool("windowfocus", "--sync", window);
+    }
+
+    /// <summary>Clicks a screen point as the game counts them, from the window's bottom-left corner.</summary>
+    public void Click(Vector2 screenPoint)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", window);
+        var height = int.Parse(geometry.Single(line => line.StartsWith("HEIGHT="))["HEIGHT=".Length..]);
+        var (x, y) = ((int)screenPoint.X, height - (int)screenPoint.Y);
+        Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    }
+
+    /// <summary>Presses keys by their X names, such as <c>a</c> or <c>BackSpace</c>.</summary>
+    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+
+    private string? FindWindow() => display!.Xdotool("search", "--onlyvisible", "--name", "^Pierside$")?[0];
+
+    private IReadOnlyList<string> Xdotool(params string[] arguments) =>
+        display!.Xdotool(arguments)
+        ?? throw new InvalidOperationException($"xdotool {arguments[0]} failed for {this}.");
+}
