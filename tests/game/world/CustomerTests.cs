@@ -101,6 +101,7 @@ public sealed class CustomerTests
     public void A_slow_customer_can_be_helped_for_a_reward_but_leaving_starts_the_help_over()
     {
         using var game = StartWithSlowCustomer();
+        game.RunUntil(() => customer.isSlowed);
         var effect = customer.Owner.Require<NPCVisualFX>();
         var awards = game.Listen(EventTypes.AwardPlayer);
         AssertLook(isHelped: false);
@@ -138,6 +139,7 @@ public sealed class CustomerTests
     public void A_slow_use_lasts_no_longer_and_a_help_that_it_cuts_short_earns_nothing()
     {
         using var game = StartWithSlowCustomer();
+        game.RunUntil(() => customer.isSlowed);
         game.RunFor(7);
         player.StandAt(machine);
         game.RunFor(0.9);
@@ -154,6 +156,7 @@ public sealed class CustomerTests
     public void Helping_allocates_nothing_but_the_percentage_text()
     {
         using var game = StartWithSlowCustomer();
+        game.RunUntil(() => customer.isSlowed);
         (usable.HelpTime, usable.UsageDuration, usable.PlayerAnimTrigger) = (9f, 100f, "Hammer");
         machine.progressionStatus!.Require<UIPercentageCounter>().OperatedText = null;
         player.StandAt(machine);
@@ -273,14 +276,9 @@ public sealed class CustomerTests
         setUp();
     });
 
-    private GameRun StartWithSlowCustomer()
+    private GameRun StartWithSlowCustomer() => StartWithMachine(() =>
     {
-        var game = StartWithMachine(() =>
-        {
-            (usable.SlowdownCheck, customer.SlowdownChance, customer.BreakChance) = (true, 100, 0);
-            AddEffect();
-        });
-        game.RunUntil(() => customer.isSlowed);
-        return game;
-    }
+        (usable.SlowdownCheck, customer.SlowdownChance, customer.BreakChance) = (true, 100, 0);
+        AddEffect();
+    });
 }
