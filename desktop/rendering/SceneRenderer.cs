@@ -5,11 +5,11 @@ namespace Pierside.Desktop;
 /// <summary>Draws what the main camera sees into a framebuffer of its own.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private const int ShadowMapSize = 1024;
+    private const int ShadowMapSize = 1536;
     private const int Samples = 4;
 
     private readonly GL gl;
-    private readonly DrawList drawList = new();
+    private readonly Batcher batcher = new();
     private readonly GeometryBuffers buffers;
     private readonly SceneShaders shaders;
     private readonly ShadowMap shadowMap;
@@ -70,18 +70,18 @@ internal sealed class SceneRenderer : IDisposable
         var sun = Sun.Main;
         var hasShadows = sun is { CastsShadows: true } && shadowFit.Aim(sun, view);
         ViewProjection = view.WorldToClip;
-        drawList.Collect(view, hasShadows ? new Frustum(shadowFit.WorldToClip) : null);
-        buffers.Upload(drawList.Geometry);
+        batcher.Collect(view, hasShadows ? shadowFit : null);
+        buffers.Upload(batcher.Geometry);
 
         shadowMap.Begin();
         shaders.UseForShadows(shadowFit.WorldToClip);
-        DrawTriangles(0, drawList.ShadowIndexCount);
+        DrawTriangles(0, batcher.ShadowIndexCount);
         shadowMap.End();
 
         multisampled.Bind(width, height);
         multisampled.Clear(camera.Background);
-        var lighting = new Lighting(sun, shadowFit, shadowMap.Size);
-        foreach (ref readonly var batch in drawList.Batches)
+        var lighting = new Lighting(sun, view.Rotation, shadowFit, shadowMap.Size);
+        foreach (ref readonly var batch in batcher.Batches)
         {
             shaders.Use(batch, view.WorldToClip, lighting);
             DrawTriangles(batch.FirstIndex, batch.IndexCount);

@@ -15,13 +15,19 @@ internal sealed class ShadowFit(int mapSize)
 
     public Matrix4x4 WorldToClip { get; private set; } = Matrix4x4.Identity;
 
+    /// <summary>What can cast a shadow into the map.</summary>
+    public Frustum Frustum { get; private set; }
+
+    public Vector3 ToSun { get; private set; }
+
     /// <summary>The longer side of a texel, in the world.</summary>
     public float TexelSize => MathF.Max(extent.X, extent.Y) / mapSize;
 
     /// <summary>False when nothing that takes shadows is in view.</summary>
     public bool Aim(Sun sun, in View view)
     {
-        var worldToSun = Matrix4x4.CreateFromQuaternion(Rotations.Look(sun.Transform.Forward, Vector3.UnitZ).Inverse());
+        ToSun = -sun.Transform.Forward;
+        var worldToSun = Matrix4x4.CreateFromQuaternion(Rotations.Look(-ToSun, Vector3.UnitZ).Inverse());
         if (SeenFromSun(sun, view, worldToSun) is not { } seen)
             return false;
 
@@ -34,6 +40,7 @@ internal sealed class ShadowFit(int mapSize)
         var center = new Vector3(Vector2.Round(seen.Center.AsVector2() / texel) * texel, (near + far) / 2f);
         WorldToClip = worldToSun * Matrix4x4.CreateTranslation(-center)
             * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(extent, far - near));
+        Frustum = new Frustum(WorldToClip);
         return true;
     }
 

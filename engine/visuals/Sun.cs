@@ -14,6 +14,9 @@ public sealed class Sun : Component
     /// <summary>The light in the shade on faces that look down.</summary>
     public Color GroundAmbient = Color.Hex(0xB3A5AE);
 
+    /// <summary>Added to the shade on upright faces that look at the camera, to keep faces and fronts bright.</summary>
+    public Color Fill = Color.Hex(0x302820);
+
     public bool CastsShadows = true;
 
     /// <summary>How far in front of the camera shadows reach. The shorter, the finer they are.</summary>

@@ -52,26 +52,34 @@ internal sealed class FrameGeometry
         return placed;
     }
 
+    /// <summary>Adds the triangles that face a viewer: a point when its w is 1, a direction when it is 0.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddTriangles(in PlacedMesh placed)
+    public void AddTriangles(in PlacedMesh placed, Vector4 viewer)
     {
         var source = placed.Mesh.Indices(placed.Slot);
         var target = Extend(indices, source.Length);
-        var offset = placed.IndexOffset;
+        var points = Vertices;
+        var (offset, kept) = (placed.IndexOffset, 0);
         var (second, third) = placed.IsMirrored ? (2, 1) : (1, 2);
         for (var i = 0; i < source.Length; i += 3)
         {
-            target[i] = source[i] + offset;
-            target[i + 1] = source[i + second] + offset;
-            target[i + 2] = source[i + third] + offset;
+            var a = points[target[kept] = source[i] + offset].Position;
+            var b = points[target[kept + 1] = source[i + second] + offset].Position;
+            var c = points[target[kept + 2] = source[i + third] + offset].Position;
+
+            // Software OpenGL would shade the corners of a back face, on one thread, before dropping it.
+            kept += Vector3.Dot(Vector3.Cross(b - a, c - a), viewer.AsVector3() - a * viewer.W) > 0f ? 3 : 0;
         }
+
+        CollectionsMarshal.SetCount(indices, indices.Count - source.Length + kept);
     }
 
     /// <summary>Adds a square whose texture coordinates run from -1 to 1.</summary>
     public void AddBillboard(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, ParticleLook look)
     {
         var first = vertices.Count;
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        ReadOnlySpan<int> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
+        indices.AddRange(triangles);
         var vertex = new WorldVertex { Normal = new Vector3((int)look, 0f, 0f), Rgba = color.ToRgba32() };
         ReadOnlySpan<Vector2> corners = [new(-1f, -1f), new(-1f, 1f), new(1f, 1f), new(1f, -1f)];
         foreach (var corner in corners)

@@ -5,7 +5,6 @@ uniform float time;
 uniform vec3 toSun;
 uniform vec3 sunColor;
 uniform vec3 skyAmbient;
-uniform vec3 groundAmbient;
 
 #ifdef VERTEX
 #define VARYING out
@@ -36,8 +35,8 @@ uniform float shadowTexel;
 float sunlight(vec3 place)
 {
     place.z = min(place.z, 1.0);
-    vec3 spread = vec3(0.6, -0.6, 0.0) * shadowTexel;
-    return 0.25 * (texture(shadowMap, place + spread.xxz) + texture(shadowMap, place + spread.xyz)
-        + texture(shadowMap, place + spread.yxz) + texture(shadowMap, place + spread.yyz));
+    return (texture(shadowMap, place + vec3(0.22, 0.82, 0.0) * shadowTexel)
+        + texture(shadowMap, place + vec3(0.6, -0.6, 0.0) * shadowTexel)
+        + texture(shadowMap, place + vec3(-0.82, -0.22, 0.0) * shadowTexel)) / 3.0;
 }
 #endif

@@ -23,7 +23,7 @@ void main()
     float travel = fract(wave);
     float ripple = clamp((0.07 - abs(away - 0.25 - 0.62 * travel)) * 22.0, 0.0, 1.0) * (1.0 - travel * travel);
 
-    float sun = texture(shadowMap, vec3(shadowPlace.xy, min(shadowPlace.z, 1.0)));
+    float sun = sunlight(shadowPlace);
     pixel = tint * vec4(mix(skyAmbient, sunColor, 0.5 + 0.5 * sun), max(collar * 0.92, ripple * 0.7));
 }
 #endif

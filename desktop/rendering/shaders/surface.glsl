@@ -10,6 +10,10 @@ VARYING vec2 picturePlace;
 #endif
 
 #ifdef VERTEX
+uniform vec3 groundAmbient;
+uniform vec3 fillColor;
+uniform vec3 toFill;
+
 void main()
 {
     gl_Position = worldToClip * vec4(position, 1.0);
@@ -19,6 +23,7 @@ void main()
     // Shade takes on some of the surface's own hue, as bounced light would. Without that, warm colours turn muddy.
     vec3 bounce = 0.22 * (color.rgb - dot(color.rgb, vec3(0.4, 0.45, 0.15)));
     vec3 ambient = mix(groundAmbient, skyAmbient, facing.y * 0.5 + 0.5) + bounce;
+    ambient = min(ambient + fillColor * max(dot(facing, toFill), 0.0), sunColor);
 
     // A level face gets exactly the sun's colour, and one that faces the sun squarely a little more.
     float exposure = clamp(dot(facing, toSun) / max(toSun.y, 0.3), 0.0, 1.2);

@@ -40,7 +40,7 @@ void main()
     float line = clamp((0.175 + swell.z * 0.15 - net) * 28.0, 0.0, 1.0);
     water *= 1.03 - 0.1 * net;
 
-    float sun = texture(shadowMap, vec3(shadowPlace.xy + swell.xy * shadowTexel * 7.0, min(shadowPlace.z, 1.0)));
+    float sun = sunlight(shadowPlace + vec3(swell.xy * shadowTexel * 7.0, 0.0));
     water = mix(water, vec3(0.85, 1.0, 1.0), line * (0.3 - 0.17 * depth) * (0.4 + 0.6 * sun));
     water *= mix(skyAmbient, sunColor, 0.15 + 0.85 * sun);
     pixel = vec4(mix(water, vec3(1.0), glint(ground * 0.6) * sun), 1.0);

@@ -4,10 +4,11 @@ using System.Runtime.InteropServices;
 namespace Pierside.Desktop;
 
 /// <summary>Reads the scene: finds what the camera and the sun see, puts it in order and merges it into batches.</summary>
-internal sealed class DrawList
+internal sealed class Batcher
 {
     private readonly List<Item> items = [];
     private readonly List<Batch> batches = [];
+    private Vector4 toSun;
 
     public FrameGeometry Geometry { get; } = new();
 
@@ -16,15 +17,16 @@ internal sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Collect(in View view, Frustum? sunlight)
+    public void Collect(in View view, ShadowFit? shadows)
     {
         Geometry.Clear();
         batches.Clear();
+        toSun = new Vector4(shadows?.ToSun ?? default, 0f);
         foreach (var renderer in MeshRenderer.Shown)
         {
             var bounds = renderer.WorldBounds;
             var isSeen = view.Frustum.Touches(bounds);
-            var casts = renderer.CastsShadow && sunlight is { } light && light.Touches(bounds);
+            var casts = renderer.CastsShadow && shadows is not null && shadows.Frustum.Touches(bounds);
             if ((isSeen || casts) && renderer.Mesh is { } mesh)
                 Add(renderer, mesh, isSeen, casts, view.DepthOf(bounds.Center));
         }
@@ -44,7 +46,7 @@ internal sealed class DrawList
             if (item.Particles is { } system)
                 AddParticles(system, view);
             else
-                Geometry.AddTriangles(item.Mesh);
+                Geometry.AddTriangles(item.Mesh, new Vector4(view.Eye, 1f));
             Merge(new Batch(item.Technique, item.Input, first, Geometry.Indices.Length - first));
         }
 
@@ -72,7 +74,7 @@ internal sealed class DrawList
 
             var placed = Geometry.Place(mesh, slot, pose, material);
             if (slotCasts)
-                Geometry.AddTriangles(placed);
+                Geometry.AddTriangles(placed, toSun);
             if (isSeen)
                 items.Add(new Item(technique, input, depth, items.Count) { Mesh = placed });
         }
