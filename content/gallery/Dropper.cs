@@ -1,6 +1,8 @@
 namespace Pierside.Content;
 
-/// <summary>Takes its bodies in turn and drops them again from its own position, so that something is always falling.</summary>
+/// <summary>
+/// Takes its bodies in turn and drops them again from its own position, so that something is always falling.
+/// </summary>
 internal sealed class Dropper : Component
 {
     public List<Body> Bodies = [];

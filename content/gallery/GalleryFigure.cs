@@ -10,7 +10,7 @@ internal static class GalleryFigure
     private static readonly AnimatorGraph Graph = new AnimatorGraph(
             Clip.Loop("Idle", 3f).Swing("Head", new(0f, 28f, 0f)).Bob("Body", new(0f, 0.015f, 0f), cycles: 2))
         .While("IsWaving", Clip.Loop("Wave", 0.7f)
-            .Roll("RightArm", (0f, 110f), (0.5f, 150f))
+            .Roll("RightArm", (0f, 70f), (0.5f, 112f))
             .Swing("Head", new(0f, 0f, 6f))
             .Lift("Body", (0f, 0f), (0.5f, 0.06f)));
 
@@ -21,7 +21,8 @@ internal static class GalleryFigure
                 .Ellipsoid(new(0.12f, 0.06f, 0.05f), new(0.11f, 0.08f, 0.16f), Cream, sides: 8))
             .Show("Visitor", at);
         figure.Transform.LocalEuler = new Vector3(0f, waves ? 190f : 160f, 0f);
-        var body = new MeshBuilder().Capsule(new(0f, 0.25f, 0f), 0.24f, 0.65f, shirt).Show("Body", new(0f, 0.4f, 0f), figure);
+        var body = new MeshBuilder().Capsule(new(0f, 0.25f, 0f), 0.24f, 0.65f, shirt)
+            .Show("Body", new(0f, 0.4f, 0f), figure);
 
         var head = new MeshBuilder();
         using (head.At(new(0f, 0.28f, 0f), new(-22f, 0f, 0f)))
@@ -35,7 +36,7 @@ internal static class GalleryFigure
         head.Show("Head", new(0f, 0.5f, 0f), body);
         foreach (var (name, side) in new[] { ("LeftArm", -1f), ("RightArm", 1f) })
         {
-            var hand = new Vector3(side * 0.12f, -0.36f, 0f);
+            var hand = new Vector3(side * 0.12f, -0.4f, 0f);
             new MeshBuilder().Limb(default, hand * 0.6f, 0.085f, shirt).Sphere(hand, 0.09f, Skin, sides: 8)
                 .Show(name, new(side * 0.23f, 0.42f, 0f), body);
         }

@@ -22,7 +22,7 @@ internal static class GalleryProps
             .Torus(default, Radius * 0.55f, 0.045f, Coral, Upright, sides: 24)
             .Cylinder(new(0f, 0f, 0.1f), 0.3f, 0.5f, Coral, Upright, bevel: 0.05f)
             .Extrude(new(0f, 0f, -0.2f), Outlines.Star(5, 0.42f, 0.21f), 0.1f, Sunshine);
-        Vector3[] pins = [.. Enumerable.Range(0, Cabins).Select(i => new Vector3(Outlines.Direction(360f * i / Cabins) * Radius, 0f))];
+        Vector3[] pins = [.. Outlines.Arc(default, Radius, 0f, 360f, Cabins)[..^1].Select(pin => new Vector3(pin, 0f))];
         foreach (var pin in pins)
             frame.Rod(default, pin, 0.04f, Cream).Rod(pin, pin with { Z = -0.35f }, 0.035f, Cream);
         var rotor = frame.Show("Rotor", hub, stand);
@@ -53,13 +53,20 @@ internal static class GalleryProps
             .Extrude(new(0f, 0.4f, -0.87f), Outlines.Star(5, 0.26f, 0.13f), 0.05f, Cream)
             .BothSides(b => b.Rod(new(0.85f, 0.9f, -0.45f), new(0.85f, 1.95f, -0.45f), 0.045f, Cream))
             .RoundedBox(new(0f, 1.5f, 0.55f), new(1.8f, 1.4f, 0.2f), 0.05f, Mint);
+        foreach (var (x, flavour) in new[] { (-0.52f, Coral.Lighter(0.4f)), (0f, Sunshine), (0.52f, Mint) })
+        {
+            parts.Frustum(new(x, 0.9f, -0.65f), 0.15f, 0.21f, 0.14f, Navy.Lighter(0.25f))
+                .Dome(new(x, 1.04f, -0.65f), new(0.18f), flavour);
+        }
+
+        var scallop = Outlines.Arc(default, StripeWidth / 2f, 180f, 360f, 6);
         using (parts.At(new(0f, 2.1f, 0.1f), new(-16f, 0f, 0f)))
         {
             for (var i = 0; i < Stripes; i++)
             {
                 var (x, color) = ((i - Stripes / 2) * StripeWidth, i % 2 == 0 ? Coral : Cream);
-                parts.Box(new(x, 0f, 0f), new(StripeWidth, 0.06f, 1.3f), color).Extrude(
-                    new(x, 0f, -0.64f), Outlines.Arc(default, StripeWidth / 2f, 180f, 360f, 6), 0.04f, color, new(45f, 0f, 0f));
+                parts.Box(new(x, 0f, 0f), new(StripeWidth, 0.06f, 1.3f), color)
+                    .Extrude(new(x, 0f, -0.64f), scallop, 0.04f, color, new(45f, 0f, 0f));
             }
         }
 
@@ -86,6 +93,11 @@ internal static class GalleryProps
 
         parts.Show("Parasol", at);
     }
+
+    /// <summary>The posts under the widgets' sign.</summary>
+    public static void Signposts(Vector3 at) => new MeshBuilder()
+        .BothSides(b => b.Rod(new(0.7f, 0f, 0.15f), new(0.7f, 1f, 0.15f), 0.06f, Cream))
+        .Show("Signposts", at);
 
     public static void Boat(Vector3 at, float heading, Color color)
     {
@@ -116,7 +128,9 @@ internal static class GalleryProps
         using (foam.At(new(0f, 0.02f, 0f), scale: waterline))
             foam.Ring(default, 0.8f, 0.8f + 0.6f / MathF.Sqrt(waterline.X * waterline.Z), Color.White, sides: 16);
         var mooring = foam.Show(name, at, material: GalleryDeck.Foam);
-        var swell = Clip.Loop("Swell", 3.6f).Bob(Clip.Self, new(0f, 0.05f, 0f), at.X).Swing(Clip.Self, new(2f, 0f, 5f), at.Z);
+        var swell = Clip.Loop("Swell", 3.6f)
+            .Bob(Clip.Self, new(0f, 0.05f, 0f), phase: at.X)
+            .Swing(Clip.Self, new(2f, 0f, 5f), phase: at.Z);
         parts.Show("Hull", parent: mooring).Add(new ClipPlayer { DefaultClip = swell });
         return mooring;
     }

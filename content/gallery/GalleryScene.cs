@@ -10,7 +10,7 @@ internal static class GalleryScene
         var camera = new SceneObject("Camera");
         camera.Add(new Camera { FieldOfView = 36f, Near = 2f, Far = 100f });
         camera.Transform.LocalEuler = new Vector3(46f, 0f, 0f);
-        camera.Transform.Position = new Vector3(0f, 0f, -0.4f) - camera.Transform.Forward * 25f;
+        camera.Transform.Position = new Vector3(0f, 0f, -2.1f) - camera.Transform.Forward * 26.5f;
 
         var sun = new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(54f, 62f, 0f) } };
         sun.Add(new Sun { ShadowHeights = (GalleryDeck.SeaLevel, 5f) });
@@ -18,22 +18,24 @@ internal static class GalleryScene
         GalleryDeck.Build();
         GalleryProps.Wheel(new(1.35f, 0f, 3.7f));
         GalleryProps.Stall(new(-2.1f, 0f, 2.9f));
-        GalleryProps.Parasol(new(-2.3f, 0f, -2.9f));
-        GalleryFigure.Build(new(-0.9f, 0f, 0.3f), Coral, Navy, waves: true);
-        GalleryFigure.Build(new(-2.2f, 0f, -0.2f), Mint, Deck.Darker(0.35f), waves: false);
-        GalleryToys.BallPit(new(1.6f, 0f, -1.9f));
-        GalleryToys.Coin(new(-0.5f, 0.7f, -3.1f));
+        GalleryProps.Parasol(new(-2.3f, 0f, -3.2f));
+        GalleryProps.Signposts(new(0.75f, 0f, 0.2f));
+        GalleryFigure.Build(new(-1.2f, 0f, -0.6f), Coral, Navy, waves: true);
+        GalleryFigure.Build(new(-2.4f, 0f, 0.3f), Mint, Deck.Darker(0.35f), waves: false);
+        GalleryToys.BallPit(new(1.6f, 0f, -2.5f));
+        GalleryToys.Coin(new(-0.6f, 0.7f, -3.3f));
         GalleryToys.Confetti(new(2.6f, 0f, 0.9f));
-        GalleryProps.Boat(new(-1.4f, GalleryDeck.SeaLevel, 9.8f), heading: 75f, Coral);
-        GalleryProps.Boat(new(8.5f, GalleryDeck.SeaLevel, 2f), heading: -130f, Navy);
-        GalleryProps.Buoy(new(2.2f, GalleryDeck.SeaLevel, -5.8f));
-        GalleryProps.Buoy(new(-8f, GalleryDeck.SeaLevel, 1f));
+        GalleryProps.Boat(new(-7f, GalleryDeck.SeaLevel, 4f), heading: 120f, Coral);
+        GalleryProps.Boat(new(8.5f, GalleryDeck.SeaLevel, -1f), heading: -70f, Navy);
+        GalleryProps.Buoy(new(8f, GalleryDeck.SeaLevel, 6.5f));
+        GalleryProps.Buoy(new(-8f, GalleryDeck.SeaLevel, -3f));
         GalleryWidgets.Build();
     }
 
     /// <summary>A new object that shows the builder's parts, at the top of the scene or under a parent.</summary>
     public static SceneObject Show(
-        this MeshBuilder parts, string name, Vector3 at = default, SceneObject? parent = null, Material? material = null)
+        this MeshBuilder parts, string name, Vector3 at = default, SceneObject? parent = null,
+        Material? material = null)
     {
         var shown = new SceneObject(name, parent) { Transform = { LocalPosition = at } };
         shown.Add(new MeshRenderer { Mesh = parts.Build(name), Material = material ?? Material.Plain });

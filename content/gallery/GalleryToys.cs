@@ -23,15 +23,16 @@ internal static class GalleryToys
             wall.Add(new BoxCollider { Center = new Vector3(0f, 0.5f, Radius), Size = new Vector3(0.8f, 1f, 0.3f) });
         }
 
-        var dropper = pit.AddChild("Dropper", new Vector3(0f, 3.4f, 0f)).Add(new Dropper());
+        var dropper = pit.AddChild("Dropper", new Vector3(0f, 2.6f, 0f)).Add(new Dropper());
         for (var i = 0; i < 12; i++)
         {
             var (color, isBall) = (Colors[i % 4], i % 3 != 0);
             var parts = isBall
                 ? new MeshBuilder().Sphere(default, 0.27f, color, stripe: i % 2 == 0 ? Cream : null)
                 : new MeshBuilder().RoundedBox(default, new(0.44f), 0.07f, color, detail: 2);
-            var toy = parts.Show("Toy", at + new Vector3(0f, 0.4f + i * 0.2f, 0f) + Rotations.FromEuler(0f, i * 137f, 0f).Turn(new(0.7f, 0f, 0f)));
-            toy.Add<Collider>(isBall ? new SphereCollider { Radius = 0.27f } : new BoxCollider { Size = new Vector3(0.44f) });
+            var spiral = Rotations.FromEuler(0f, i * 137f, 0f).Turn(new(0.7f, 0.4f + i * 0.2f, 0f));
+            var toy = parts.Show("Toy", at + spiral);
+            toy.Add<Collider>(isBall ? new SphereCollider { Radius = 0.27f } : new BoxCollider { Size = new(0.44f) });
             dropper.Bodies.Add(toy.Add(new Body { AngularDamping = 0.6f }));
         }
     }
@@ -44,7 +45,9 @@ internal static class GalleryToys
             .Torus(default, 0.38f, 0.07f, Sunshine, upright, sides: 20)
             .Extrude(default, Outlines.Star(5, 0.26f, 0.13f), 0.15f, Sunshine.Lighter(0.5f))
             .Show("Coin", at);
-        var spin = Clip.Loop("Spin", 3f).Spin(Clip.Self, new(0f, 360f, 0f)).Bob(Clip.Self, new(0f, 0.1f, 0f), cycles: 2);
+        var spin = Clip.Loop("Spin", 3f)
+            .Spin(Clip.Self, new(0f, 360f, 0f))
+            .Bob(Clip.Self, new(0f, 0.1f, 0f), cycles: 2);
         coin.Add(new ClipPlayer { DefaultClip = spin });
         Emit(coin.AddChild("Sparkles"), new ParticleEffect
         {
@@ -95,5 +98,6 @@ internal static class GalleryToys
         });
     }
 
-    private static void Emit(SceneObject source, ParticleEffect effect) => source.Add(new ParticleSystem { Effect = effect });
+    private static void Emit(SceneObject source, ParticleEffect effect) =>
+        source.Add(new ParticleSystem { Effect = effect });
 }

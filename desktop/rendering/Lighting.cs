@@ -1,6 +1,8 @@
 namespace Pierside.Desktop;
 
-/// <summary>The light of one frame. A scene without a sun is lit from above, as by a sun with no settings changed.</summary>
+/// <summary>
+/// The light of one frame. A scene without a sun is lit from above, as by a sun with no settings changed.
+/// </summary>
 internal readonly struct Lighting(Sun? sun, Quaternion cameraRotation, ShadowFit shadows, int mapSize)
 {
     private static readonly Sun Default = new();

@@ -18,7 +18,8 @@ internal readonly struct View
             M34 = 1f,
             M43 = -2f * far * near / (far - near),
         };
-        WorldToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverse()) * projection;
+        var worldToEye = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverse());
+        WorldToClip = worldToEye * projection;
         Frustum = new Frustum(WorldToClip);
     }
 
@@ -33,5 +34,6 @@ internal readonly struct View
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Rotation.Turn(Vector3.UnitZ));
 
     /// <summary>The world point at a depth behind a place on the screen, which runs from -1 to 1 each way.</summary>
-    public Vector3 PointAt(Vector2 place, float depth) => Eye + Rotation.Turn(new Vector3(place * halfView, 1f) * depth);
+    public Vector3 PointAt(Vector2 place, float depth) =>
+        Eye + Rotation.Turn(new Vector3(place * halfView, 1f) * depth);
 }

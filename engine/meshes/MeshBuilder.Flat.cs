@@ -46,7 +46,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A box with soft edges: 44 triangles at <paramref name="detail"/> 1, which is a bevel, and 92 at 2.</summary>
+    /// <summary>
+    /// A box with soft edges: 44 triangles at <paramref name="detail"/> 1, which is a bevel, and 92 at 2.
+    /// </summary>
     public MeshBuilder RoundedBox(
         Vector3 at, Vector3 size, float radius, Color color, Vector3 turn = default, int detail = 1)
     {

@@ -39,7 +39,10 @@ public sealed partial class MeshBuilder
     {
         var (top, inner) = (height / 2f, radius - bevel);
         ReadOnlySpan<Vector2> profile =
-            [new(0f, -top), new(inner, -top), new(radius, bevel - top), new(radius, top - bevel), new(inner, top), new(0f, top)];
+        [
+            new(0f, -top), new(inner, -top), new(radius, bevel - top),
+            new(radius, top - bevel), new(inner, top), new(0f, top),
+        ];
         return Lathe(at, profile, color, turn, sides, stripe);
     }
 
@@ -51,12 +54,15 @@ public sealed partial class MeshBuilder
     /// <summary>A cone without its tip, with its base on <paramref name="at"/>.</summary>
     public MeshBuilder Frustum(
         Vector3 at, float baseRadius, float topRadius, float height, Color color, Vector3 turn = default,
-        int sides = DefaultSides, Color? stripe = null) =>
-        Lathe(at, [Vector2.Zero, new(baseRadius, 0f), new(topRadius, height), new(0f, height)], color, turn, sides, stripe);
+        int sides = DefaultSides, Color? stripe = null)
+    {
+        ReadOnlySpan<Vector2> profile = [Vector2.Zero, new(baseRadius, 0f), new(topRadius, height), new(0f, height)];
+        return Lathe(at, profile, color, turn, sides, stripe);
+    }
 
     /// <summary>
-    /// A level ring seen from above; a disc when the inner radius is 0. Its texture's v runs from 0 inside to 1 outside,
-    /// as <see cref="FoamMaterial"/> needs.
+    /// A level ring seen from above; a disc when the inner radius is 0. Its texture's v runs from 0 inside to 1
+    /// outside, as <see cref="FoamMaterial"/> needs.
     /// </summary>
     public MeshBuilder Ring(
         Vector3 at, float innerRadius, float outerRadius, Color color, Vector3 turn = default, int sides = DefaultSides)
@@ -66,7 +72,9 @@ public sealed partial class MeshBuilder
         return Revolve([(inner, outer)], sides, color, null);
     }
 
-    /// <summary>A level torus. An <paramref name="arc"/> of less than 360 degrees runs from +x toward +z, with closed ends.</summary>
+    /// <summary>
+    /// A level torus. An <paramref name="arc"/> of less than 360 degrees runs from +x toward +z, with closed ends.
+    /// </summary>
     public MeshBuilder Torus(
         Vector3 at, float radius, float tubeRadius, Color color, Vector3 turn = default, int sides = 16,
         int tubeSides = 6, float arc = 360f, Color? stripe = null, int stripeWidth = 1)

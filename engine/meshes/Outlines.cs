@@ -1,6 +1,8 @@
 namespace Pierside.Engine;
 
-/// <summary>Flat outlines, to extrude or to spin with a <see cref="MeshBuilder"/>. Angles run from +x toward +y.</summary>
+/// <summary>
+/// Flat outlines, to extrude or to spin with a <see cref="MeshBuilder"/>. Angles run from +x toward +y.
+/// </summary>
 public static class Outlines
 {
     /// <summary>The cosine of the sharpest bend that is still shaded as a curve: about 50 degrees.</summary>
@@ -20,7 +22,8 @@ public static class Outlines
             .Select(i => Direction(90f + i * 180f / points) * (i % 2 == 0 ? outerRadius : innerRadius)),
     ];
 
-    internal static OutlinePoint[] ArcPoints(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
+    internal static OutlinePoint[] ArcPoints(
+        Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
     [
         .. Enumerable.Range(0, steps + 1)
             .Select(step => Direction(fromDegrees + (toDegrees - fromDegrees) * step / steps))
@@ -40,11 +43,11 @@ public static class Outlines
     {
         var points = WithoutRepeats(outline, isClosed);
         var count = isClosed ? points.Count : Math.Max(0, points.Count - 1);
-        return [.. Enumerable.Range(0, count).Select(edge => (End(edge, edge, edge - 1), End(edge, edge + 1, edge + 1)))];
+        return [.. Enumerable.Range(0, count).Select(i => (End(i, i, i - 1), End(i, i + 1, i + 1)))];
 
         Vector2 Point(int index) => points[(index + points.Count) % points.Count];
 
-        Vector2 Facing(int edge) => new Vector2(Point(edge + 1).Y - Point(edge).Y, Point(edge).X - Point(edge + 1).X);
+        Vector2 Facing(int edge) => new(Point(edge + 1).Y - Point(edge).Y, Point(edge).X - Point(edge + 1).X);
 
         // Weighting by length keeps a wide face flat up to a narrow bevel.
         OutlinePoint End(int edge, int point, int neighbour)

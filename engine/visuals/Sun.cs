@@ -22,7 +22,9 @@ public sealed class Sun : Component
     /// <summary>How far in front of the camera shadows reach. The shorter, the finer they are.</summary>
     public float ShadowDistance = 45f;
 
-    /// <summary>The lowest and highest world y on which shadows fall. The closer together, the finer they are.</summary>
+    /// <summary>
+    /// The lowest and highest world y on which shadows fall. The closer together, the finer they are.
+    /// </summary>
     public (float Lowest, float Highest) ShadowHeights = (-2f, 6f);
 
     /// <summary>The sun that lights the scene: the one enabled last.</summary>

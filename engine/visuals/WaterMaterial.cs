@@ -1,8 +1,8 @@
 namespace Pierside.Engine;
 
 /// <summary>
-/// A sea with drifting ripples and glints, for any level mesh; one large plane will do. Its <see cref="Material.Color"/>
-/// is that of the shallows.
+/// A sea with drifting ripples and glints, for any level mesh; one large plane will do. Its
+/// <see cref="Material.Color"/> is that of the shallows.
 /// </summary>
 public sealed class WaterMaterial : Material
 {

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Pierside.Desktop;
 
-/// <summary>Reads the scene: finds what the camera and the sun see, puts it in order and merges it into batches.</summary>
+/// <summary>
+/// Reads the scene: finds what the camera and the sun see, puts it in order and merges it into batches.
+/// </summary>
 internal sealed class Batcher
 {
     private readonly List<Item> items = [];

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Pierside.Desktop;
 
-/// <summary>The GPU's copy of a frame's geometry. It is replaced each frame, so no mesh leaves anything behind.</summary>
+/// <summary>
+/// The GPU's copy of a frame's geometry. It is replaced each frame, so no mesh leaves anything behind.
+/// </summary>
 internal sealed unsafe class GeometryBuffers : IDisposable
 {
     private readonly GL gl;

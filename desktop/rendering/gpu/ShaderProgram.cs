@@ -67,5 +67,5 @@ internal sealed class ShaderProgram : IDisposable
     }
 
     private int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 }
