@@ -17,6 +17,9 @@ internal static class Crowd
             walker.Add(new Walker
             {
                 Around = place,
+
+                // At one speed for all, they would all give the engine its heavier work in the same frames.
+                LapRadius = random.Float(1f, 2f),
                 Progress = random.Int(0, Walker.FramesPerLap),
                 Direction = random.Pick([-1, 1]),
             });

@@ -1,14 +1,15 @@
 namespace Pierside.Benchmarks;
 
-/// <summary>Walks in a circle at about two metres a second, and counts its trigger contacts.</summary>
+/// <summary>Walks in a circle every five seconds, and counts its trigger contacts.</summary>
 internal sealed class Walker : Component
 {
     public const int FramesPerLap = 250;
-    public const float LapRadius = 1.5f;
 
     public static readonly TimeSpan FrameLength = TimeSpan.FromMilliseconds(20);
 
     public Vector3 Around { get; init; }
+
+    public float LapRadius { get; init; }
 
     /// <summary>Frames into the lap.</summary>
     public int Progress { get; set; }

@@ -76,8 +76,8 @@ internal sealed class ColliderTree
     {
         if (isAdding && first is Presence one && second is Presence other && TriggerContacts.Matters(one, other))
         {
-            one.Neighbours.Add(other);
-            other.Neighbours.Add(one);
+            one.AddNeighbour(other);
+            other.AddNeighbour(one);
         }
 
         return false;

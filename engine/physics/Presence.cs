@@ -59,6 +59,13 @@ internal sealed class Presence(Collider collider, int id) : IDynamicTreeProxy
 
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox => new(Reach!.Value.Min, Reach.Value.Max);
 
+    public void AddNeighbour(Presence other)
+    {
+        // Room for a crowd from the first, or each list would go on making garbage at every new record.
+        Neighbours.EnsureCapacity(32);
+        Neighbours.Add(other);
+    }
+
     public void Measure()
     {
         IsThere = !HasLeft && collider.HasExtent;
