@@ -31,6 +31,29 @@ internal static class GraphicBuilders
             TakesClicks = false,
         });
 
+    /// <summary>Display lettering in one colour, for light grounds.</summary>
+    public static Label AddCaption(
+        this SceneObject parent, string name, Place place, string text, float size, Color color) =>
+        parent.AddRect(name, place).Add(
+            new Label { Text = text, Font = Fonts.Display, FontSize = size, Color = color, TakesClicks = false });
+
+    /// <summary>A dark pill with an icon over its left end. Answers the pill, for its text.</summary>
+    public static SceneObject AddCounter(
+        this SceneObject parent, string name, Place place, Sprite icon, string iconName = "Icon")
+    {
+        var pill = parent.AddImage(name, place, Panels.Pill).Owner;
+        var size = place.SizeDelta.Y * 1.3f;
+        pill.AddImage(iconName, Place.Left(size * 0.22f, 0f, size, size), icon);
+        return pill;
+    }
+
+    /// <summary>The text of a counter, sized to it.</summary>
+    public static Label AddCount(this SceneObject counter, string name, string text)
+    {
+        var height = counter.Require<UiRect>().Size.Y;
+        return counter.AddTitle(name, Place.Fill(height * 0.95f, 1f, height * 0.25f, 2f), text, height * 0.66f);
+    }
+
     /// <summary>Navy running text, for cards.</summary>
     public static Label AddText(
         this SceneObject parent, string name, Place place, string text, float size, TextAlignment align = default) =>

@@ -3,7 +3,7 @@ namespace Pierside.Content;
 /// <summary>The icons that many panels share, each in a 100 × 100 view box.</summary>
 internal static class Icons
 {
-    private const string StarPath =
+    public const string StarPath =
         "M50 12L61.5 37L88 40L68.5 58.5L73.5 85L50 72L26.5 85L31.5 58.5L12 40L38.5 37z";
 
     private static readonly Color Amber = Color.Lerp(Palette.Sunshine, Palette.Coral, 0.35f).Darker(0.05f);

@@ -6,6 +6,12 @@ internal static class Panels
     /// <summary>The thickness under a button's face.</summary>
     public const float ButtonLip = 6f;
 
+    /// <summary>The ground of whatever cannot be had.</summary>
+    public static readonly Color Muted = Color.Hex(0xDDE1E8);
+
+    /// <summary>What is written on <see cref="Muted"/>.</summary>
+    public static readonly Color MutedInk = Color.Hex(0x737F94);
+
     /// <summary>The sheet that a pop-up is laid out on.</summary>
     public static readonly PanelSprite Card = new()
     {
@@ -37,6 +43,15 @@ internal static class Panels
 
     /// <summary>A plain white disc or pill, to tint or to mask with.</summary>
     public static readonly PanelSprite Disc = new() { Name = nameof(Disc), Radius = PanelSprite.Round };
+
+    /// <summary>The flat, grey face of a button that cannot be pressed.</summary>
+    public static readonly PanelSprite Flat = new()
+    {
+        Name = nameof(Flat),
+        Radius = 20f,
+        Fill = Muted,
+        Border = new Stroke(Color.Lerp(Muted, MutedInk, 0.35f), 2f),
+    };
 
     /// <summary>A thick, glossy face for a button or a banner.</summary>
     public static PanelSprite Raised(Color color, float radius = 20f) => new()

@@ -26,6 +26,19 @@ internal static class WidgetBuilders
         return button;
     }
 
+    /// <summary>An offer that needs a video, of which there is none: grey, struck out, and deaf to clicks.</summary>
+    public static Button AddVideoOffer(
+        this SceneObject parent, string name, Place place, string captionName, string caption)
+    {
+        var button = parent.AddButton(name, place, Panels.Flat);
+        (button.IsInteractable, button.DimsWhenLocked) = (false, false);
+        var row = button.Owner.AddRect("Row", Place.Center(0f, 0f, 196f, 48f));
+        row.AddImage("Film", Place.Left(20f, 0f, 38f, 38f), HudIcons.NoVideo);
+        row.AddCaption(captionName, Place.Right(-75f, 10f, 150f, 26f), caption, 21f, Panels.MutedInk);
+        row.AddText("Reason", Place.Right(-75f, -11f, 150f, 22f), "No video available", 16f).Color = Panels.MutedInk;
+        return button;
+    }
+
     /// <summary>A sliding switch. Its place needs a fixed height.</summary>
     public static Toggle AddToggle(this SceneObject parent, string name, Place place, bool isOn)
     {

@@ -1,0 +1,40 @@
+namespace Pierside.Content;
+
+/// <summary>The game's whole interface, with the input and the components that drive it.</summary>
+/// <param name="Manager">Has every panel bound.</param>
+/// <param name="EarningLayer">The parent for the labels of <see cref="EffectsManager"/>, below every panel.</param>
+internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
+{
+    /// <summary>
+    /// Brings its own <see cref="TapController"/> and <see cref="CollectorScript"/>. The scene supplies the event bus,
+    /// <see cref="GameManager"/>, <see cref="MainData"/>, <see cref="CoroutineActions"/> and <see cref="ShowAds"/>.
+    /// </summary>
+    public static MainCanvas Build(PlayerCharacter player)
+    {
+        var root = new SceneObject("Interface");
+        var canvas = root.AddChild(nameof(MainCanvas)).Add<Canvas>().Owner;
+        var earnings = canvas.AddRect("EarningLayer", Place.Fill());
+
+        var controls = Joystick.Build(canvas);
+        var side = SideButtons.Build(canvas);
+        var status = StatusBar.Build(canvas, player);
+        var settings = SettingsPopUp.Build(status);
+        var shop = ShopPopUp.Build(canvas);
+        var gifts = GiftsPopUp.Build(canvas);
+        var wheel = WheelPopUp.Build(canvas);
+        var win = WinPopUp.Build(canvas);
+        var title = TitleScreen.Build(canvas);
+        var reward = LevelPopUps.BuildReward(canvas);
+        var lose = LevelPopUps.BuildLose(canvas);
+
+        root.Add<TapController>();
+        root.Add(new JoystickGate { Covers = [settings, shop, gifts, wheel, win, title, reward, lose] });
+        foreach (var hud in new[] { controls, side, status }.Select(content => content.Parent!.Require<Animator>()))
+            root.Add(new Watcher(() => !title.GetBool(PanelMotion.IsShow), on => hud.SetBool(PanelMotion.IsShow, on)));
+
+        var manager = root.Add<UIManager>();
+        root.Add<CollectorScript>().Reinitialize();
+        manager.LinkAll();
+        return new MainCanvas(manager, earnings.Transform);
+    }
+}

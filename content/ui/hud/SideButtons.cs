@@ -1,0 +1,85 @@
+namespace Pierside.Content;
+
+/// <summary>The column of buttons that open the shop, the wheel and the gifts.</summary>
+internal static class SideButtons
+{
+    private const float Pitch = 116f;
+
+    private static readonly Place Corner = Place.TopRight(-6f, -6f, 32f, 34f);
+    private static readonly Place Tag = Place.Bottom(0f, -6f, 96f, 26f);
+    private static readonly Place Picture = Place.Center(0f, 6f, 58f, 58f);
+
+    private static readonly Clip Hop =
+        Clip.Loop("Hop", 1.4f).Lift(Clip.Self, (0f, 0f), (0.15f, 7f, Ease.Out), (0.5f, 0f, Ease.Bounce));
+
+    private static readonly Clip Turn = Clip.Loop("Turn", 8f).Spin(Clip.Self, new Vector3(0f, 0f, -360f));
+
+    /// <summary>Answers the panel's content.</summary>
+    public static SceneObject Build(SceneObject canvas)
+    {
+        var content =
+            canvas.AddScreen(nameof(GeneratedUI.SideBoostButtonPanel), PanelMotion.Graph(PanelMotion.FadeIn));
+        AddShop(content);
+        var timed = content.AddRect("GiftRouletteOpenButtons", Place.Fill());
+        AddWheel(timed);
+        AddGifts(timed);
+
+        // The way to another location, for a game that has more than one.
+        var travel = content.AddRect("OpenLocation", Row(3));
+        AddButton(travel, "OpenLocationButton", Place.Fill(), Palette.Sea).AddImage("Icon", Picture, PrizeIcons.Boat);
+        travel.IsActive = false;
+        return content;
+    }
+
+    private static Place Row(int index) => Place.TopRight(-58f, -140f - Pitch * index, 80f, 82f);
+
+    private static SceneObject AddButton(SceneObject parent, string name, Place place, Color color) =>
+        parent.AddButton(name, place, Panels.Raised(color, radius: 24f)).Owner;
+
+    private static void AddShop(SceneObject content)
+    {
+        var button = AddButton(content, "GeneralUpButton", Row(0), Palette.Sea);
+        button.AddImage("Icon", Picture, PrizeIcons.Tickets);
+        button.AddPanel("Tag", Tag, Panels.Pill).Owner.AddCaption("Text", Place.Fill(2f), "SHOP", 18f, Color.White);
+        var arrow = button.AddImage("GeneralUpArrow", Corner, HudIcons.ArrowUp).Owner;
+        arrow.Add(new ClipPlayer { DefaultClip = Hop });
+    }
+
+    private static void AddWheel(SceneObject timed)
+    {
+        var button = AddButton(timed, "RouletteOpenButton", Row(1), Palette.Mint);
+        button.AddImage("RouletteImage", Picture, PrizeIcons.Wheel);
+        AddTimer(button, "RoulettePanelBGImage", "RouletteTimerImage", "RouletteNextFreeSpinText", "SPIN");
+    }
+
+    private static void AddGifts(SceneObject timed)
+    {
+        var holder = timed.AddRect("GiftOpenButtonPanel", Row(2));
+        var rays = holder.AddImage("RaysImage", Place.Fill(-44f), Ornaments.Rays).Owner;
+        rays.Add(new ClipPlayer { DefaultClip = Turn });
+
+        var button = AddButton(holder, "GiftOpenButton", Place.Fill(), Palette.Sunshine);
+        button.AddImage("GiftImage", Picture, PrizeIcons.Gift);
+        AddTimer(button, "TimerPanelImage", "GiftTimerImage", "GiftCounterMainUIText", "GIFTS");
+
+        var alert = AddAlert(holder, "DailyOpenOverAnimator", "DailyOpenButton", button);
+    }
+
+    private static Label AddTimer(SceneObject button, string name, string iconName, string textName, string text)
+    {
+        var pill = button.AddPanel(name, Tag, Panels.Pill).Owner;
+        pill.AddImage(iconName, Place.Left(10f, 0f, 24f, 24f), HudIcons.Clock);
+        return pill.AddCaption(textName, Place.Fill(23f, 2f, 6f, 2f), text, 17f, Color.White);
+    }
+
+    /// <summary>A hopping "!" at a button's corner, which does what the button does.</summary>
+    private static SceneObject AddAlert(SceneObject parent, string name, string markName, SceneObject button)
+    {
+        var alert = parent.AddRect(name, Corner);
+        alert.Add(new ClipPlayer { DefaultClip = Hop });
+        var mark = alert.AddButton(markName, Place.Fill(), Panels.Raised(Palette.Coral, PanelSprite.Round));
+        mark.Owner.AddCaption("Mark", Place.Fill(0f, 0f, 0f, 4f), "!", 22f, Color.White);
+        mark.Clicked.Add(button.Require<Button>().Clicked.Raise);
+        return alert;
+    }
+}

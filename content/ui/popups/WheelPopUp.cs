@@ -1,0 +1,47 @@
+using static Pierside.Content.PanelMotion;
+
+namespace Pierside.Content;
+
+/// <summary>The pop-up where free spins are spent on the prize wheel.</summary>
+internal static class WheelPopUp
+{
+    /// <summary>How long the stopped wheel stays in view before the prize is presented.</summary>
+    public const float LandingSeconds = 1.1f;
+
+    private const string HasSpun = nameof(HasSpun);
+    private const string Landed = nameof(Landed);
+
+    // The rules hide the panel in the very frame that the wheel stops, so after a spin it lingers.
+    private static readonly AnimatorGraph Motion = Graph(
+        PopIn,
+        PrizeWheel.Twinkling(Clip.Loop(Shown, 0.8f)),
+        states => states.Trigger(HasSpun).State(PrizeWheel.Spotlit(Clip.Once(Landed, LandingSeconds)))
+            .Transition(Shown, Landed, when: HasSpun, unless: IsShow, fade: 0f)
+            .Transition(Landed, Hide, atEnd: true, fade: 0f));
+
+    public static Animator Build(SceneObject canvas)
+    {
+        var popUp = new PopUp(canvas, nameof(GeneratedUI.RouletteGamePanel), Motion);
+        var card = popUp.AddCard("RouletteGO", 490f, 760f, Palette.Sea);
+        PopUp.AddHeading(card, "LUCKY WHEEL", Palette.Coral, "RouletteTextPanel", "RouletteText");
+        popUp.AddCloseButton(card, "RouletteCloseButton");
+        var place = Place.Top(0f, -318f, 430f, 430f);
+        card.AddImage("WhiteBG", place with { SizeDelta = new(452f) }, Panels.Disc).Color = Palette.Sand;
+        PrizeWheel.Build(card, place);
+
+        var action = Place.Bottom(0f, 166f, 320f, 76f);
+        var spin = card.AddButton("RouletteSpinButton", action, Panels.Raised(Palette.Mint));
+        spin.Owner.AddTitle("SpinText", WidgetBuilders.Face, "FREE SPIN", 34f);
+        spin.Clicked.Add(() => popUp.Animator.SetTrigger(HasSpun));
+
+        var none = card.AddButton("RouletteNoSpinsButton", action, Panels.Flat);
+        (none.IsInteractable, none.DimsWhenLocked, none.Owner.IsActive) = (false, false, false);
+        none.Owner.AddCaption("NoSpinsText", Place.Fill(8f), "NO SPINS LEFT", 30f, Panels.MutedInk);
+
+        card.AddImage("RouletteInfo", Place.Bottom(-146f, 107f, 22f, 22f), HudIcons.Clock);
+        card.AddText("Refill", Place.Bottom(14f, 107f, 290f, 26f), "A free spin every 2 hours, up to 3", 18f);
+        card.AddVideoOffer(
+            "RouletteAdsFreeSpinButton", Place.Bottom(0f, 56f, 260f, 56f), "AdsFreeSpinText", "EXTRA SPIN");
+        return popUp.Animator;
+    }
+}

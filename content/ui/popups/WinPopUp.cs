@@ -1,0 +1,63 @@
+using static Pierside.Content.PanelMotion;
+
+namespace Pierside.Content;
+
+/// <summary>The pop-up that presents what the wheel has stopped on.</summary>
+internal static class WinPopUp
+{
+    private const string Waiting = nameof(Waiting);
+
+    private static readonly Vector2[] Sparkles = [new(-128f, 62f), new(134f, 34f), new(-104f, -58f), new(96f, 96f)];
+
+    private static readonly AnimatorGraph Motion = Graph(
+        PopIn,
+        Celebration(),
+        states => states.State(Hidden.Named(Waiting, WheelPopUp.LandingSeconds))
+            .Transition(Idle, Waiting, when: IsShow, fade: 0f)
+            .Transition(Waiting, Show, atEnd: true, fade: 0f));
+
+    public static Animator Build(SceneObject canvas)
+    {
+        var popUp = new PopUp(canvas, nameof(GeneratedUI.RouletteWinPanel), Motion, backdropName: "RouletteBG");
+        var card = popUp.AddCard("RouletteWin", 440f, 590f, Palette.Coral);
+        PopUp.AddHeading(card, "YOU WON!", Palette.Sunshine, "CongratulationsTextPanel", "CongratulationsText");
+
+        var stage = card.AddRect("RewardImage", Place.Top(0f, -196f, 300f, 300f));
+        stage.AddImage("RewardBGImage", Place.Fill(), Ornaments.Rays).Color = Palette.Sunshine;
+        foreach (var (index, at) in Sparkles.Index())
+            stage.AddImage($"Sparkle{index}", Place.Center(at.X, at.Y, 34f, 34f), Ornaments.Sparkle).Color = Palette.Sea;
+        var pictures = stage.AddRect("RewardImagesPanel", Place.Fill(66f));
+        AddPrize(pictures, "RouletteWinRewardMoney", Icons.Coin, "Coins");
+        AddPrize(pictures, "RouletteWinRewardAutoclick", PrizeIcons.Pinwheel, "Souvenir Pinwheel");
+        AddPrize(pictures, "RouletteWinRewardBoost", PrizeIcons.Balloon, "Souvenir Balloon");
+        AddPrize(pictures, "RouletteWinRewardFreeSpin", PrizeIcons.Wheel, "Free Spins");
+
+        var amount = card.AddRect("RewardTextsPanel", Place.Bottom(0f, 222f, 300f, 60f));
+        amount.AddTitle("RouletteRewardValueText", Place.Fill(), "", 52f).Color = Palette.Sunshine;
+        amount.AddCaption("RouletteRewardUnitText", Place.Center(84f, -7f, 70f, 40f), "", 28f, Palette.Navy)
+            .Alignment = TextAlignment.Start;
+
+        var action = Place.Bottom(0f, 142f, 300f, 76f);
+        card.AddUnwrappingNote(action);
+        card.AddButton("RouletteTakeRewardButton", action, Panels.Raised(Palette.Mint))
+            .Owner.AddTitle("RouletteTakeRewardText", WidgetBuilders.Face, "TAKE IT", 34f);
+        card.AddVideoOffer("RouletteTakeX2RewardButton", Place.Bottom(0f, 62f, 260f, 58f), "ClaimText", "TAKE ×2");
+        return popUp.Animator;
+    }
+
+    /// <summary>Holds the place of a take button, which the rules keep back for two seconds.</summary>
+    public static SceneObject AddUnwrappingNote(this SceneObject card, Place button)
+    {
+        var note = card.AddImage("Unwrapping", button with { SizeDelta = button.SizeDelta - new Vector2(6f) }, Panels.Well);
+        note.Owner.AddCaption("Text", Place.Fill(8f), "Unwrapping...", 28f, Palette.Deck.Darker(0.25f));
+        return note.Owner;
+    }
+
+    private static void AddPrize(SceneObject pictures, string objectName, Sprite icon, string name) =>
+        pictures.AddImage(objectName, Place.Fill(), icon)
+            .Owner.AddCaption("Name", Place.Bottom(0f, -36f, 380f, 40f), name, 32f, Palette.Navy);
+
+    private static Clip Celebration() => Enumerable.Range(0, Sparkles.Length).Aggregate(
+        Clip.Loop(Shown, 2f).Spin("RewardBGImage", new(0f, 0f, -60f)).Bob("RewardImagesPanel", new(0f, 3f, 0f)),
+        (clip, i) => clip.Grow($"Sparkle{i}", (i * 0.12f, 0.3f), (i * 0.12f + 0.5f, 1.1f)));
+}
