@@ -15,13 +15,13 @@ internal static class HudIcons
             Circle(50f, 50f, 14f, Navy),
         ]);
 
-    /// <summary>The hat of the outfit that steady work earns.</summary>
+    /// <summary>The crown of the outfit that steady work earns.</summary>
     public static readonly IconSprite Outfit = Sticker(
         nameof(Outfit),
-        new IconLayer("M22 62L8 36Q50 4 92 36L78 62z", new Brush(Color.White, Sand), new Stroke(Color.White, 6f)),
-        new IconLayer("M18 68Q50 104 82 68z", DeepSea.Darker(0.25f)),
-        Box(17f, 55f, 66f, 16f, 5f, Sunshine),
-        new IconLayer(StarPath, Coral, new Stroke(Coral, 8f)).Placed(33f, 21f, 0.34f));
+        new IconLayer("M19 76L11 30L34 48L50 18L66 48L89 30L81 76z", new Brush(Sunshine.Lighter(0.5f), Sunshine)),
+        Line("M11 29h0.1M50 17h0.1M89 29h0.1", Cream, 14f),
+        Box(16f, 71f, 68f, 14f, 5f, Color.Lerp(Sunshine, Coral, 0.35f)),
+        new IconLayer("M50 44L59 55L50 66L41 55z", Coral));
 
     public static readonly IconSprite Heart = Sticker(
         nameof(Heart),
