@@ -19,6 +19,7 @@ public sealed partial class Runtime : IDisposable
         Options = options;
         Scenes = new SceneLoader(options.Scenes);
         Particles = new ParticleWorld(options.Seed);
+        Http = new HttpTraffic(MainThread);
         dataFolderLock = DataFolderLock.Acquire(options.DataFolder);
         Preferences = new PreferenceStore(options.DataFolder);
     }
@@ -35,6 +36,8 @@ public sealed partial class Runtime : IDisposable
     public InputQueue Input { get; } = new();
 
     public CanvasStack Canvases { get; } = new();
+
+    public HttpTraffic Http { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -126,6 +129,7 @@ public sealed partial class Runtime : IDisposable
         }
         finally
         {
+            Http.End();
             Space.Dispose();
             CultureInfo.CurrentCulture = hostCulture;
             dataFolderLock?.Dispose();
@@ -143,6 +147,8 @@ public sealed partial class Runtime : IDisposable
         CultureInfo.CurrentCulture = Options.Culture;
         Rng.Shared.Reseed(Options.Seed);
         Screen.Resize(Options.ScreenSize.Width, Options.ScreenSize.Height);
+        if (Options.LocalServer is { } server)
+            Http.StartLocalServer(server, Options.Time);
         RunHooks(StartupStage.CodeLoaded);
         RunHooks(StartupStage.BeforeFirstScene);
         Scenes.Request(firstScene);

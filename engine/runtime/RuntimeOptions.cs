@@ -31,6 +31,9 @@ public sealed record RuntimeOptions
     /// <summary>The screen's size in pixels when the run starts.</summary>
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
 
+    /// <summary>What answers requests to <c>publisher.localhost</c>. Without one they end in a network error.</summary>
+    public LocalServer? LocalServer { get; init; }
+
     /// <summary>What shows the frames; null for a run without a window.</summary>
     public IDisplay? Display { get; init; }
 }

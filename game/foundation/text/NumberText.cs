@@ -39,7 +39,18 @@ public static class NumberText
     /// The whole number and suffix as text. For labels that are written every frame: when <paramref name="shown"/>
     /// already says the same, that is the result and nothing is allocated.
     /// </summary>
-    public static string Refresh(string shown, int value, string suffix = "") => Reuse(shown, value, null, suffix);
+    public static string Refresh(string shown, int value, string suffix = "") => Refresh(shown, "", value, suffix);
+
+    /// <summary>As <see cref="Refresh(string, int, string)"/>, with a text in front of the number.</summary>
+    public static string Refresh(string shown, string prefix, int value, string suffix = "") =>
+        Reuse(shown, prefix, value, null, suffix);
+
+    /// <summary>As <see cref="Refresh(string, int, string)"/>, for a span such as 01:00:15.</summary>
+    public static string Refresh(string shown, TimeSpan span) => Reuse(shown, "", span, "c", "");
+
+    /// <summary>As <see cref="Refresh(string, int, string)"/>, for minutes and seconds such as 01:15 or 120:00.</summary>
+    public static string RefreshMinutes(string shown, int seconds) =>
+        Reuse(shown, "", seconds / 60 * 100L + seconds % 60, @"00\:00", "");
 
     /// <summary>
     /// Reads what <see cref="Of(double)"/> wrote, perhaps under another locale; null for any other text. That form has
@@ -62,7 +73,7 @@ public static class NumberText
     /// </summary>
     internal static string Refresh(string shown, double value, string format, string suffix) =>
         Math.Abs(value) < DecimalLimit
-            ? Reuse(shown, Trusted<decimal>(value), format, suffix)
+            ? Reuse(shown, "", Trusted<decimal>(value), format, suffix)
             : Of(value, format) + suffix;
 
     /// <summary>The number's first 15 digits, in a type that holds them exactly.</summary>
@@ -73,15 +84,19 @@ public static class NumberText
         return T.Parse(digits[..length], NumberStyles.Float, Invariant);
     }
 
-    private static string Reuse<T>(string shown, T value, string? format, string suffix) where T : ISpanFormattable
+    private static string Reuse<T>(string shown, string prefix, T value, string? format, string suffix)
+        where T : ISpanFormattable
     {
         Span<char> buffer = stackalloc char[64];
         if (!value.TryFormat(buffer, out var length, format, null))
-            return value.ToString(format, null) + suffix;
+            return prefix + value.ToString(format, null) + suffix;
 
         var number = buffer[..length];
-        var isSame = shown.AsSpan().StartsWith(number) && shown.AsSpan(length).SequenceEqual(suffix);
-        return isSame ? shown : string.Concat(number, suffix);
+        var isSame = shown.Length == prefix.Length + length + suffix.Length
+            && shown.AsSpan().StartsWith(prefix)
+            && shown.AsSpan(prefix.Length).StartsWith(number)
+            && shown.AsSpan().EndsWith(suffix);
+        return isSame ? shown : string.Concat(prefix, number, suffix);
     }
 
     /// <summary>Right-to-left locales put such an invisible mark before a sign.</summary>

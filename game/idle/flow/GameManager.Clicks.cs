@@ -30,6 +30,7 @@ public sealed partial class GameManager
         Acknowledge($"OnClick_LevelComplete {isX3}");
         Data.TryAddLevelReward(isX3);
         Ui.HideLevelRewardPanel(isInstant: true);
+        LevelCompleteExplosion.InstanceOrNull?.PlayEffect();
     }
 
     /// <summary>Goes back to the first level for this scene only: the stored level stays.</summary>

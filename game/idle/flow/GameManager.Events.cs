@@ -17,6 +17,7 @@ public sealed partial class GameManager
         CoroutineActions.ExecuteAction(LevelEndDelay, () =>
         {
             CameraMover.Instance.Enable();
+            LevelManager.InstanceOrNull?.DestroyCurrentLevel();
             ShowStatsBetweenLevels();
         });
     }

@@ -8,6 +8,9 @@ public sealed partial class MainData : LoggingSingleton<MainData>
     public const string MoneyKey = "upgradeMoney";
 
     public const string VibrationKey = "isVibration";
+    public const string NetLevelKey = "netUpgradeLevel";
+    public const string EarningLevelKey = "earningUpgradeLevel";
+    public const string SpeedLevelKey = "speedUpgradeLevel";
 
     private const string LevelKey = "currentLevel";
 
@@ -62,7 +65,7 @@ public sealed partial class MainData : LoggingSingleton<MainData>
         new() { ["Level Number"] = Instance.currentLevel + 1 };
 
     /// <summary>
-    /// Forgets the level, both wallets and the free spins and gifts. Values already cached stay for this run.
+    /// Forgets the level, both wallets, free spins, gifts and bonuses. Values already cached stay for this run.
     /// </summary>
     public static void ClearGamePP()
     {
@@ -70,9 +73,10 @@ public sealed partial class MainData : LoggingSingleton<MainData>
         string[] keys =
         [
             CloseTimeKey, LevelKey, "money", MoneyKey, Utility.LastExitTimeKey,
-            "level", "freeSpinsCount", "currentGiftId",
+            LevelManager.CreatedLevelKey, RouletteGame.FreeSpin.CountKey, TimeGiftPanel.CurrentGiftKey,
         ];
         Array.ForEach(keys, PlayerPrefs.DeleteKey);
+        BonusController.InstanceOrNull?.DeletePP();
     }
 
     public override void Initialize()
@@ -87,9 +91,9 @@ public sealed partial class MainData : LoggingSingleton<MainData>
         DebugLine.Write(PlayerPrefs.IsShowPlayerPrefs, Color.Red, "PlayerPrefs.DebugEnabled");
         money = CacheUtil.Get(MoneyKey, startWithMoney ? 8000.0 : 200.0);
         currentLevel = CacheUtil.Get(LevelKey, 0);
-        netUpgradeLevel = CacheUtil.Get("netUpgradeLevel", 0);
-        earningUpgradeLevel = CacheUtil.Get("earningUpgradeLevel", 0);
-        speedUpgradeLevel = CacheUtil.Get("speedUpgradeLevel", 0);
+        netUpgradeLevel = CacheUtil.Get(NetLevelKey, 0);
+        earningUpgradeLevel = CacheUtil.Get(EarningLevelKey, 0);
+        speedUpgradeLevel = CacheUtil.Get(SpeedLevelKey, 0);
     }
 
     /// <summary>There is no lower bound: whoever spends checks the amount first.</summary>

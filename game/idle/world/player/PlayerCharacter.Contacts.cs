@@ -22,6 +22,9 @@ public sealed partial class PlayerCharacter
             case SceneTags.TileLock when !joystickState:
                 TriggerTileLock(other.Owner);
                 break;
+            case SceneTags.BonusObject:
+                CollectBonus(other.Owner);
+                break;
         }
     }
 
@@ -40,6 +43,8 @@ public sealed partial class PlayerCharacter
         if ((touched.GetAbove<TileLock>() ?? touched.GetBelow<TileLock>())?.UnlockRequest is { } request)
             TriggerEvent(EventTypes.TryUnlockTile, request);
     }
+
+    private static void CollectBonus(SceneObject touched) => touched.Get<BonusObject>()?.Collect();
 
     private void SetJoystickStateChange(string setParams) => joystickState = setParams == "1";
 
