@@ -6,7 +6,8 @@ namespace Pierside.Content;
 internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
 {
     /// <summary>
-    /// Brings its own <see cref="TapController"/> and <see cref="CollectorScript"/>. The scene supplies the event bus,
+    /// Brings its own <see cref="TapController"/>, <see cref="TimeManager"/> and <see cref="CollectorScript"/>, and the
+    /// components of the shop, the bonuses, the wheel and the gifts. The scene supplies the event bus,
     /// <see cref="GameManager"/>, <see cref="MainData"/>, <see cref="CoroutineActions"/> and <see cref="ShowAds"/>.
     /// </summary>
     public static MainCanvas Build(PlayerCharacter player)
@@ -27,13 +28,14 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
         var reward = LevelPopUps.BuildReward(canvas);
         var lose = LevelPopUps.BuildLose(canvas);
 
+        root.AddChild("NetworkTime").Add<TimeManager>();
         root.Add<TapController>();
         root.Add(new JoystickGate { Covers = [settings, shop, gifts, wheel, win, title, reward, lose] });
         foreach (var hud in new[] { controls, side, status }.Select(content => content.Parent!.Require<Animator>()))
             root.Add(new Watcher(() => !title.GetBool(PanelMotion.IsShow), on => hud.SetBool(PanelMotion.IsShow, on)));
 
         var manager = root.Add<UIManager>();
-        root.Add<CollectorScript>().Reinitialize();
+        root.AddChild("Registry").Add<CollectorScript>().Reinitialize();
         manager.LinkAll();
         return new MainCanvas(manager, earnings.Transform);
     }

@@ -3,7 +3,7 @@ namespace Pierside.Content;
 /// <summary>The column of buttons that open the shop, the wheel and the gifts.</summary>
 internal static class SideButtons
 {
-    private const float Pitch = 116f;
+    private const float Pitch = 120f;
 
     private static readonly Place Corner = Place.TopRight(-6f, -6f, 32f, 34f);
     private static readonly Place Tag = Place.Bottom(0f, -6f, 96f, 26f);
@@ -23,6 +23,7 @@ internal static class SideButtons
         var timed = content.AddRect("GiftRouletteOpenButtons", Place.Fill());
         AddWheel(timed);
         AddGifts(timed);
+        Souvenirs.Build(content);
 
         // The way to another location, for a game that has more than one.
         var travel = content.AddRect("OpenLocation", Row(3));
@@ -31,7 +32,7 @@ internal static class SideButtons
         return content;
     }
 
-    private static Place Row(int index) => Place.TopRight(-58f, -140f - Pitch * index, 80f, 82f);
+    private static Place Row(int index) => Place.TopRight(-58f, -146f - Pitch * index, 80f, 82f);
 
     private static SceneObject AddButton(SceneObject parent, string name, Place place, Color color) =>
         parent.AddButton(name, place, Panels.Raised(color, radius: 24f)).Owner;
@@ -43,6 +44,8 @@ internal static class SideButtons
         button.AddPanel("Tag", Tag, Panels.Pill).Owner.AddCaption("Text", Place.Fill(2f), "SHOP", 18f, Color.White);
         var arrow = button.AddImage("GeneralUpArrow", Corner, HudIcons.ArrowUp).Owner;
         arrow.Add(new ClipPlayer { DefaultClip = Hop });
+        Watcher.ShowWhile(arrow, ShopPopUp.IsAnythingAffordable);
+        button.Require<Button>().Clicked.Add(static () => UpgradeSystem.Instance.ShowPanel());
     }
 
     private static void AddWheel(SceneObject timed)
@@ -50,6 +53,8 @@ internal static class SideButtons
         var button = AddButton(timed, "RouletteOpenButton", Row(1), Palette.Mint);
         button.AddImage("RouletteImage", Picture, PrizeIcons.Wheel);
         AddTimer(button, "RoulettePanelBGImage", "RouletteTimerImage", "RouletteNextFreeSpinText", "SPIN");
+        Watcher.ShowWhile(
+            AddAlert(button, "Alert", "Mark"), static () => RouletteGame.Instance.freeSpin.freeSpins > 0);
     }
 
     private static void AddGifts(SceneObject timed)
@@ -62,20 +67,21 @@ internal static class SideButtons
         button.AddImage("GiftImage", Picture, PrizeIcons.Gift);
         AddTimer(button, "TimerPanelImage", "GiftTimerImage", "GiftCounterMainUIText", "GIFTS");
 
-        var alert = AddAlert(holder, "DailyOpenOverAnimator", "DailyOpenButton", button);
+        Watcher.ShowWhile(rays, GiftsPopUp.IsGiftDue);
+        Watcher.ShowWhile(AddAlert(button, "DailyOpenOverAnimator", "DailyOpenButton"), GiftsPopUp.IsGiftDue);
     }
 
-    private static Label AddTimer(SceneObject button, string name, string iconName, string textName, string text)
+    private static void AddTimer(SceneObject button, string name, string iconName, string textName, string text)
     {
         var pill = button.AddPanel(name, Tag, Panels.Pill).Owner;
         pill.AddImage(iconName, Place.Left(10f, 0f, 24f, 24f), HudIcons.Clock);
-        return pill.AddCaption(textName, Place.Fill(23f, 2f, 6f, 2f), text, 17f, Color.White);
+        pill.AddCaption(textName, Place.Fill(23f, 2f, 6f, 2f), text, 17f, Color.White);
     }
 
     /// <summary>A hopping "!" at a button's corner, which does what the button does.</summary>
-    private static SceneObject AddAlert(SceneObject parent, string name, string markName, SceneObject button)
+    private static SceneObject AddAlert(SceneObject button, string name, string markName)
     {
-        var alert = parent.AddRect(name, Corner);
+        var alert = button.AddRect(name, Corner);
         alert.Add(new ClipPlayer { DefaultClip = Hop });
         var mark = alert.AddButton(markName, Place.Fill(), Panels.Raised(Palette.Coral, PanelSprite.Round));
         mark.Owner.AddCaption("Mark", Place.Fill(0f, 0f, 0f, 4f), "!", 22f, Color.White);

@@ -1,9 +1,24 @@
+using static BonusController;
+
 namespace Pierside.Content;
 
 /// <summary>The pop-up with the day's five gifts.</summary>
 internal static class GiftsPopUp
 {
+    private const int InTopRow = 3;
+    private const float Pitch = 150f;
+
+    private static readonly Place Foot = Place.Bottom(0f, 110f, 420f, 120f);
     private static readonly AnimatorGraph Motion = PanelMotion.Graph(PanelMotion.PopIn);
+    private static readonly PanelSprite Current = Panels.Raised(Palette.Sunshine.Lighter(0.25f));
+    private static readonly PanelSprite Veil = new() { Radius = 18f, Fill = Palette.Cream.WithAlpha(0.7f) };
+
+    /// <summary>The kinds of prize, in the order of the gifts' icons.</summary>
+    private static readonly BonusType[] IconOrder =
+        [BonusType.AutoClick, BonusType.Money, BonusType.FreeSpin, BonusType.Boost];
+
+    /// <summary>The rules enable the take button for as long as a gift is due, even while they hide it.</summary>
+    public static bool IsGiftDue() => TimeGiftPanel.Instance.takeButton.IsInteractable;
 
     public static Animator Build(SceneObject canvas)
     {
@@ -11,17 +26,73 @@ internal static class GiftsPopUp
         var card = popUp.AddCard("Card", 490f, 700f, Palette.Coral);
         PopUp.AddHeading(card, "DAILY GIFTS", Palette.Mint, "GiftTitleBG", "GiftTitle");
         popUp.AddCloseButton(card, "CloseButton");
-        card.AddText("GiftTooltipText", Place.Top(0f, -96f, 440f, 30f), "Open one to start the next one's timer", 21f);
+        card.AddText("GiftTooltipText", Place.Top(0f, -98f, 440f, 30f), "Souvenirs and spins, five a day", 22f);
 
         var top = card.AddRect("RewardTop", Place.Top(0f, -214f, 440f, 176f));
-        var down = card.AddRect("RewardDown", Place.Top(0f, -406f, 440f, 176f));
+        var down = card.AddRect("RewardDown", Place.Top(0f, -402f, 440f, 176f));
+        var gifts = Enumerable.Range(0, Rewards.Gifts.Length).Select(
+            i => i < InTopRow ? AddGift(top, i, (i - 1f) * Pitch) : AddGift(down, i, (i - InTopRow - 0.5f) * Pitch));
 
-        var action = Place.Bottom(0f, 140f, 300f, 76f);
-        var timer = card.AddCounter("TimerPanel", Place.Bottom(6f, 110f, 240f, 56f), HudIcons.Clock, "TimerImage2");
-        timer.AddCount("TimerText", "");
+        var action = Place.Bottom(0f, 146f, 300f, 76f);
+        Watcher.ShowWhile(card.AddUnwrappingNote(action), IsGiftDue);
         var claim = card.AddButton("ClaimButton", action, Panels.Raised(Palette.Mint));
-        claim.Owner.AddTitle("ClaimText", WidgetBuilders.Face, "OPEN", 34f);
-        var twice = card.AddVideoOffer("ClaimX2Button", Place.Bottom(0f, 60f, 260f, 58f), "ClaimX2Text", "OPEN ×2");
+        claim.Owner.AddTitle("ClaimText", WidgetBuilders.Face, "OPEN GIFT", 34f);
+
+        var done = AddAllOpened(card);
+        AddCountdown(card, done);
+        card.Add(new TimeGiftPanel
+        {
+            noMoreGiftsGO = done,
+            icons = [.. IconOrder.Select(type => PrizeLook.Of(type).Icon)],
+            rewards = [.. gifts],
+            takeButton = claim,
+            takeX2Button =
+                card.AddVideoOffer("ClaimX2Button", Place.Bottom(0f, 64f, 260f, 58f), "ClaimX2Text", "OPEN ×2"),
+        });
         return popUp.Animator;
+    }
+
+    private static void AddCountdown(SceneObject card, SceneObject done)
+    {
+        var wait = card.AddRect("Countdown", Foot);
+        wait.AddCaption("Caption", Place.Top(0f, -22f, 400f, 36f), "Next gift in", 28f, Palette.Navy);
+        wait.AddCounter("TimerPanel", Place.Bottom(6f, 38f, 236f, 54f), HudIcons.Clock, "TimerImage2")
+            .AddCount("TimerText", "");
+        Watcher.ShowWhile(wait, () => !IsGiftDue() && !done.IsActive);
+    }
+
+    private static SceneObject AddAllOpened(SceneObject card)
+    {
+        var done = card.AddRect("NoMoreGifts", Foot);
+        done.AddCaption("Caption", Place.Center(0f, 20f, 400f, 40f), "All opened!", 36f, Palette.Navy);
+        done.AddText("Note", Place.Center(0f, -22f, 400f, 30f), "Come back tomorrow for five more", 22f);
+        return done;
+    }
+
+    private static TimeGiftPanel.Reward AddGift(SceneObject row, int index, float x)
+    {
+        var (prize, amount, minutes) = Rewards.Gifts[index];
+        var tile = row.AddImage($"Gift{index + 1}", Place.Center(x, 0f, 138f, 176f), Panels.Well).Owner;
+        var highlight = tile.AddImage("Current", Place.Fill(-2f), Current).Owner;
+        tile.AddCaption("Name", Place.Top(0f, -22f, 126f, 28f), PrizeLook.Of(prize).Name, 21f, Palette.Navy);
+        var icon = tile.AddImage("Icon", Place.Top(0f, -76f, 72f, 72f), sprite: null);
+        var effect = tile.AddTitle("Amount", Place.Top(0f, -118f, 126f, 32f), "", 26f);
+        var delay = tile.AddCaption("Delay", Place.Bottom(11f, 26f, 62f, 24f), "", 19f, Palette.Navy);
+        delay.Owner.AddImage("Clock", Place.Left(-11f, 0f, 20f, 20f), HudIcons.Clock);
+
+        var taken = tile.AddImage("Taken", Place.Fill(), Veil).Owner;
+        taken.AddImage("Seal", Place.Center(0f, 0f, 68f, 70f), Panels.Raised(Palette.Mint, PanelSprite.Round))
+            .Owner.AddImage("Tick", WidgetBuilders.Face, Icons.Check);
+        return new TimeGiftPanel.Reward
+        {
+            activeGO = highlight,
+            icon = icon,
+            effectText = effect,
+            timer = delay,
+            takenGO = taken,
+            iconEnum = (TimeGiftPanel.Reward.IconEnum)Array.IndexOf(IconOrder, prize),
+            bonusDescription = new RouletteGame.BonusDescription { type = prize, effect = amount },
+            availableMin = minutes,
+        };
     }
 }

@@ -16,8 +16,8 @@ internal static class LevelPopUps
         var popUp = new PopUp(canvas, nameof(GeneratedUI.LevelRewardPanel), Won);
         var card = popUp.AddCard("Panel", 440f, 560f, Palette.Mint);
         PopUp.AddHeading(card, "LEVEL 1", Palette.Sunshine, textName: "LevelRewardTitleText");
-        card.AddImage("Rays", Place.Top(0f, -214f, 300f, 300f), Ornaments.Rays).Color = Palette.Sunshine;
-        card.AddImage("RewardLevelImage", Place.Top(0f, -214f, 150f, 150f), Icons.Star);
+        card.AddImage("Rays", Place.Top(0f, -214f, 270f, 270f), Ornaments.Rays).Color = Palette.Sunshine;
+        card.AddImage("RewardLevelImage", Place.Top(0f, -212f, 140f, 140f), Icons.Star);
         card.AddCaption("LevelRewardTitleText_2", Place.Top(0f, -104f, 360f, 50f), "COMPLETE!", 40f, Palette.Navy);
         card.AddCounter("Reward", Place.Bottom(6f, 228f, 180f, 52f), PrizeIcons.Ticket, "MoneyImage")
             .AddCount("LevelRewardMoneyText", "0");

@@ -1,3 +1,4 @@
+using static BonusController;
 using static Pierside.Content.Palette;
 using static Pierside.Engine.IconLayer;
 
@@ -8,9 +9,11 @@ internal static class PrizeWheel
 {
     public const float SlotAngle = 60f;
 
-    private const int Slots = 6;
+    /// <summary>The order in which a slot lists its pictures and texts.</summary>
+    private static readonly BonusType[] PictureOrder =
+        [BonusType.Money, BonusType.AutoClick, BonusType.Boost, BonusType.FreeSpin];
 
-    private static readonly Color[] SlotColors = [Sea, Cream, Mint, Sunshine, DeepSea, Coral.Lighter(0.3f)];
+    private static readonly Color[] SlotColors = [Sea, Sand, Mint, Sunshine, DeepSea, Coral.Lighter(0.3f)];
 
     private static readonly IconSprite Disc = new(
         new Vector2(100f),
@@ -18,7 +21,7 @@ internal static class PrizeWheel
             .. SlotColors.Select((color, i) =>
                 Slice(50f, 50f, 49f, -30f, 30f, new Brush(color, color.Lighter(0.35f)), new Stroke(Navy, 0.9f))
                     .Turned(-SlotAngle * i, 50f, 50f)),
-            .. Enumerable.Range(0, Slots).Select(i =>
+            .. Enumerable.Range(0, SlotColors.Length).Select(i =>
                 Circle(50f, 3f, 1.8f, Color.White, new Stroke(Navy, 0.8f)).Turned(SlotAngle * (i + 0.5f), 50f, 50f)),
         ]);
 
@@ -45,6 +48,7 @@ internal static class PrizeWheel
     /// <summary>Picks out the slot under the pointer.</summary>
     public static Clip Spotlit(Clip clip) => clip.Alpha("Spotlight", (0f, 0f), (0.2f, 1f));
 
+    /// <summary>Answers the part that turns, whose children carry the slots in order.</summary>
     public static SceneObject Build(SceneObject card, Place place)
     {
         var holder = card.AddRect("SpinHolder", place);
@@ -55,15 +59,32 @@ internal static class PrizeWheel
         var face = Place.Fill(26f);
         var spinner = holder.AddRect("RouletteSpinner", face);
         spinner.AddImage("SpinnerModel", Place.Fill(), Disc);
+        for (var i = 0; i < SlotColors.Length; i++)
+            AddSlot(spinner, i);
         holder.AddImage("Spotlight", face, Glow).Color = Color.White.WithAlpha(0f);
         holder.AddImage("Hub", Place.Center(0f, 0f, 68f, 70f), Panels.Raised(Coral, PanelSprite.Round))
             .Owner.AddImage("Star", Place.Center(0f, 4f, 40f, 40f), Icons.Star);
 
-        var arrow = holder.AddRect(PanelMotion.Live, Place.Top(0f, -6f, 0f, 0f)).AddRect("SpinnerArrow", Place.Fill());
-        arrow.AddImage("ArrowBG", Place.Center(0f, -10f, 66f, 66f), Pointer);
+        var arrow = holder.AddRect(PanelMotion.Live, Place.Top(0f, 4f, 0f, 0f)).AddRect("SpinnerArrow", Place.Fill());
+        arrow.AddImage("ArrowBG", Place.Center(0f, -10f, 70f, 70f), Pointer);
         arrow.AddImage("ArrowBGImage", Place.Center(0f, 0f, 14f, 14f), Panels.Pill);
         arrow.Add(new WheelPointer { Wheel = spinner.Transform });
         return spinner;
+    }
+
+    private static void AddSlot(SceneObject spinner, int index)
+    {
+        var slot = spinner.AddRect($"Slot{index}", Place.Fill());
+        slot.Transform.LocalEuler = new Vector3(0f, 0f, SlotAngle * index);
+        var prizes = slot.Add(new RouletteFreeSlot { bonusGOs = [], descriptionText = [] });
+        foreach (var look in PictureOrder.Select(PrizeLook.Of))
+        {
+            var prize = slot.AddRect(look.Name, Place.Fill());
+            prize.AddImage("Icon", Place.Center(0f, 136f, 66f, 66f), look.Icon);
+            prizes.descriptionText.Add(prize.AddTitle("Amount", Place.Center(0f, 84f, 72f, 36f), "", 30f));
+            prize.AddCaption("Unit", Place.Center(0f, 59f, 50f, 20f), look.Unit, 16f, Navy);
+            prizes.bonusGOs.Add(prize);
+        }
     }
 
     private static IconSprite Bulbs(float offset) => new(

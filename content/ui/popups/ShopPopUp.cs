@@ -8,12 +8,16 @@ internal static class ShopPopUp
     private static readonly PanelSprite Affordable = Panels.Raised(Palette.Sea.Lighter(0.6f));
     private static readonly PanelSprite Complete = Panels.Raised(Palette.Sunshine.Lighter(0.25f));
 
+    private static readonly UpgradeSystem.UpgradeType[] Lines = Enum.GetValues<UpgradeSystem.UpgradeType>();
+
+    public static bool IsAnythingAffordable() => Array.Exists(Lines, static line => UpgradeSystem.Instance.IsCanBuy(line));
+
     public static Animator Build(SceneObject canvas)
     {
         var popUp = new PopUp(canvas, nameof(GeneratedUI.UpgradesPanel), Motion);
         var card = popUp.AddCard("Card", 500f, 520f, Palette.Coral);
         PopUp.AddHeading(card, "TICKET SHOP", Palette.Sea);
-        popUp.AddCloseButton(card, "UpgradesCloseButton");
+        popUp.AddCloseButton(card, "UpgradesCloseButton").Clicked.Add(card.Add<UpgradeSystem>().HidePanel);
         card.AddTicketCounter(Place.Top(6f, -110f, 180f, 48f), "TicketsText");
 
         var row = card.AddRect("Horizontal", Place.Bottom(0f, 216f, 464f, 292f));

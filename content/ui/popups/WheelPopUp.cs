@@ -22,12 +22,12 @@ internal static class WheelPopUp
     public static Animator Build(SceneObject canvas)
     {
         var popUp = new PopUp(canvas, nameof(GeneratedUI.RouletteGamePanel), Motion);
-        var card = popUp.AddCard("RouletteGO", 490f, 760f, Palette.Sea);
+        var card = popUp.AddCard("RouletteGO", 490f, 772f, Palette.Sea);
         PopUp.AddHeading(card, "LUCKY WHEEL", Palette.Coral, "RouletteTextPanel", "RouletteText");
         popUp.AddCloseButton(card, "RouletteCloseButton");
-        var place = Place.Top(0f, -318f, 430f, 430f);
+        var place = Place.Top(0f, -326f, 430f, 430f);
         card.AddImage("WhiteBG", place with { SizeDelta = new(452f) }, Panels.Disc).Color = Palette.Sand;
-        PrizeWheel.Build(card, place);
+        card.Add(Rules(PrizeWheel.Build(card, place)));
 
         var action = Place.Bottom(0f, 166f, 320f, 76f);
         var spin = card.AddButton("RouletteSpinButton", action, Panels.Raised(Palette.Mint));
@@ -39,9 +39,22 @@ internal static class WheelPopUp
         none.Owner.AddCaption("NoSpinsText", Place.Fill(8f), "NO SPINS LEFT", 30f, Panels.MutedInk);
 
         card.AddImage("RouletteInfo", Place.Bottom(-146f, 107f, 22f, 22f), HudIcons.Clock);
-        card.AddText("Refill", Place.Bottom(14f, 107f, 290f, 26f), "A free spin every 2 hours, up to 3", 18f);
+        var refill = $"A free spin every {Rewards.HoursToFreeSpin} hours, up to {Rewards.MostFreeSpins}";
+        card.AddText("Refill", Place.Bottom(14f, 107f, 290f, 26f), refill, 18f);
         card.AddVideoOffer(
             "RouletteAdsFreeSpinButton", Place.Bottom(0f, 56f, 260f, 56f), "AdsFreeSpinText", "EXTRA SPIN");
         return popUp.Animator;
     }
+
+    private static RouletteGame Rules(SceneObject spinner) => new()
+    {
+        spinnerTr = spinner.Transform,
+        rotationSpeed1 = 1.5f,
+        rotationSpeed2 = 1.8f,
+        minRotationSpeed = 40f,
+        freeSpin = new() { hoursToNew = Rewards.HoursToFreeSpin, maxFreeSpins = Rewards.MostFreeSpins },
+        slots = [.. spinner.GetAllBelow<RouletteFreeSlot>()],
+        bonuses =
+            [.. Rewards.Wheel.Select(slot => new RouletteGame.BonusDescription { type = slot.Prize, effect = slot.Amount })],
+    };
 }

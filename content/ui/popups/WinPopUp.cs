@@ -1,3 +1,4 @@
+using static BonusController;
 using static Pierside.Content.PanelMotion;
 
 namespace Pierside.Content;
@@ -19,23 +20,19 @@ internal static class WinPopUp
     public static Animator Build(SceneObject canvas)
     {
         var popUp = new PopUp(canvas, nameof(GeneratedUI.RouletteWinPanel), Motion, backdropName: "RouletteBG");
-        var card = popUp.AddCard("RouletteWin", 440f, 590f, Palette.Coral);
+        var card = popUp.AddCard("RouletteWin", 440f, 600f, Palette.Coral);
         PopUp.AddHeading(card, "YOU WON!", Palette.Sunshine, "CongratulationsTextPanel", "CongratulationsText");
 
-        var stage = card.AddRect("RewardImage", Place.Top(0f, -196f, 300f, 300f));
+        var stage = card.AddRect("RewardImage", Place.Top(0f, -204f, 280f, 280f));
         stage.AddImage("RewardBGImage", Place.Fill(), Ornaments.Rays).Color = Palette.Sunshine;
         foreach (var (index, at) in Sparkles.Index())
-            stage.AddImage($"Sparkle{index}", Place.Center(at.X, at.Y, 34f, 34f), Ornaments.Sparkle).Color = Palette.Sea;
-        var pictures = stage.AddRect("RewardImagesPanel", Place.Fill(66f));
-        AddPrize(pictures, "RouletteWinRewardMoney", Icons.Coin, "Coins");
-        AddPrize(pictures, "RouletteWinRewardAutoclick", PrizeIcons.Pinwheel, "Souvenir Pinwheel");
-        AddPrize(pictures, "RouletteWinRewardBoost", PrizeIcons.Balloon, "Souvenir Balloon");
-        AddPrize(pictures, "RouletteWinRewardFreeSpin", PrizeIcons.Wheel, "Free Spins");
-
-        var amount = card.AddRect("RewardTextsPanel", Place.Bottom(0f, 222f, 300f, 60f));
-        amount.AddTitle("RouletteRewardValueText", Place.Fill(), "", 52f).Color = Palette.Sunshine;
-        amount.AddCaption("RouletteRewardUnitText", Place.Center(84f, -7f, 70f, 40f), "", 28f, Palette.Navy)
-            .Alignment = TextAlignment.Start;
+            stage.AddImage($"Spark{index}", Place.Center(at.X, at.Y, 34f, 34f), Ornaments.Sparkle).Color = Palette.Sea;
+        var pictures = stage.AddRect("RewardImagesPanel", Place.Fill(58f));
+        AddPrize(pictures, "RouletteWinRewardMoney", BonusType.Money);
+        AddPrize(pictures, "RouletteWinRewardAutoclick", BonusType.AutoClick);
+        AddPrize(pictures, "RouletteWinRewardBoost", BonusType.Boost);
+        AddPrize(pictures, "RouletteWinRewardFreeSpin", BonusType.FreeSpin);
+        AddAmount(card);
 
         var action = Place.Bottom(0f, 142f, 300f, 76f);
         card.AddUnwrappingNote(action);
@@ -48,16 +45,37 @@ internal static class WinPopUp
     /// <summary>Holds the place of a take button, which the rules keep back for two seconds.</summary>
     public static SceneObject AddUnwrappingNote(this SceneObject card, Place button)
     {
-        var note = card.AddImage("Unwrapping", button with { SizeDelta = button.SizeDelta - new Vector2(6f) }, Panels.Well);
+        var covered = button with { SizeDelta = button.SizeDelta - new Vector2(6f) };
+        var note = card.AddImage("Unwrapping", covered, Panels.Well);
         note.Owner.AddCaption("Text", Place.Fill(8f), "Unwrapping...", 28f, Palette.Deck.Darker(0.25f));
         return note.Owner;
     }
 
-    private static void AddPrize(SceneObject pictures, string objectName, Sprite icon, string name) =>
-        pictures.AddImage(objectName, Place.Fill(), icon)
-            .Owner.AddCaption("Name", Place.Bottom(0f, -36f, 380f, 40f), name, 32f, Palette.Navy);
+    private static void AddPrize(SceneObject pictures, string name, BonusType type)
+    {
+        var look = PrizeLook.Of(type);
+        var caption = type is Rewards.Balloon or Rewards.Pinwheel ? $"Souvenir {look.Name}" : look.Name;
+        pictures.AddImage(name, Place.Fill(), look.Icon)
+            .Owner.AddCaption("Name", Place.Bottom(0f, -34f, 380f, 40f), caption, 32f, Palette.Navy);
+    }
+
+    private static void AddAmount(SceneObject card)
+    {
+        var amount = card.AddRect("RewardTextsPanel", Place.Bottom(0f, 224f, 220f, 60f));
+        var value = amount.AddTitle("RouletteRewardValueText", Place.Center(0f, 0f, 120f, 60f), "", 52f);
+        value.Color = Palette.Sunshine;
+        var unit = amount.AddCaption("RouletteRewardUnitText", Place.Center(58f, -7f, 70f, 40f), "", 30f, Palette.Navy);
+        unit.Alignment = TextAlignment.Start;
+        amount.Add(new Watcher(() => unit.Text.Length > 0, MakeRoomForUnit));
+
+        void MakeRoomForUnit(bool hasUnit)
+        {
+            value.Alignment = hasUnit ? TextAlignment.End : TextAlignment.Center;
+            value.Transform.LocalPosition = new Vector3(hasUnit ? -42f : 0f, 0f, 0f);
+        }
+    }
 
     private static Clip Celebration() => Enumerable.Range(0, Sparkles.Length).Aggregate(
         Clip.Loop(Shown, 2f).Spin("RewardBGImage", new(0f, 0f, -60f)).Bob("RewardImagesPanel", new(0f, 3f, 0f)),
-        (clip, i) => clip.Grow($"Sparkle{i}", (i * 0.12f, 0.3f), (i * 0.12f + 0.5f, 1.1f)));
+        (clip, i) => clip.Grow($"Spark{i}", (i * 0.12f, 0.3f), (i * 0.12f + 0.5f, 1.1f)));
 }
