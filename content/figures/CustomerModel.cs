@@ -7,15 +7,15 @@ internal sealed record CustomerModel(string Name, Physique Physique, Mesh Face, 
     public static IReadOnlyList<CustomerModel> All { get; } =
     [
         new("Lad", new(), Faces.Smiling,
-            [Hairdos.Short, Hairdos.Quiff, Hairdos.Curls], [Clothes.TShirt, Clothes.StripedTop], [Clothes.BathingSuit, Clothes.Raincoat]),
+            [Hairdos.Short, Hairdos.Spiky, Hairdos.Curls], [Clothes.TShirt, Clothes.StripedTop], [Clothes.BathingSuit, Clothes.Raincoat]),
         new("Lass", new(Size: 1.05f, Girth: 0.84f, Head: 0.92f), Faces.Smiling,
             [Hairdos.Ponytail, Hairdos.Bob, Hairdos.Curls, Headwear.SunHat], [Clothes.StripedTop, Clothes.TShirt], [Clothes.Sundress]),
         new("Strongman", new(Size: 1.06f, Girth: 1.4f, Head: 0.92f), Faces.Beaming,
-            [Hairdos.Quiff, Hairdos.Fringe, Hairdos.Short], [Clothes.TShirt, Clothes.Cardigan], [Clothes.BathingSuit]),
+            [Hairdos.Spiky, Hairdos.Receding, Hairdos.Short], [Clothes.TShirt, Clothes.Cardigan], [Clothes.BathingSuit]),
         new("Child", new(Size: 0.76f, Girth: 0.95f, Head: 1.16f), Faces.Beaming,
             [Hairdos.Pigtails, Headwear.Beanie, Hairdos.Curls], [Clothes.StripedTop, Clothes.TShirt], [Clothes.Raincoat, Clothes.Sundress]),
         new("Grandpa", new(Size: 0.97f, Girth: 1.1f, Stoop: 9f), Faces.Whiskered,
-            [Headwear.Boater, Hairdos.Fringe], [Clothes.Cardigan], [Clothes.Raincoat]) { IsGrey = true },
+            [Headwear.Boater, Hairdos.Receding], [Clothes.Cardigan], [Clothes.Raincoat]) { IsGrey = true },
         new("Grandma", new(Size: 0.92f, Girth: 1.2f, Stoop: 6f), Faces.Smiling,
             [Hairdos.Bun, Headwear.SunHat], [Clothes.Cardigan], [Clothes.Sundress]) { IsGrey = true },
     ];
@@ -28,10 +28,13 @@ internal sealed record CustomerModel(string Name, Physique Physique, Mesh Face, 
         var model = parent.AddChild(Name);
         var figure = new Figure(model, Physique, FigureColors.Skins[variation % FigureColors.Skins.Count], Face);
         var bright = FigureColors.Bright;
+
+        // The draw gives every other figure one of the glasses, which is too many pairs for the young.
+        var glasses = figure.PutOnHead(IsGrey ? Headwear.Spectacles : Headwear.Sunglasses, Color.White, isWorn: false);
         model.Add(new OutfitRandomizer
         {
             HairOptions = Options(Hair, IsGrey ? [FigureColors.Silver] : FigureColors.Hair, figure.PutOnHead),
-            GlassesOptions = [figure.PutOnHead(IsGrey ? Headwear.Spectacles : Headwear.Sunglasses, Color.White, isWorn: false)],
+            GlassesOptions = IsGrey ? [glasses] : [glasses, model.AddChild("No glasses")],
             TopOptions = Options(Tops, bright, figure.Clothe),
             DressOptions = Options(OnePieces, bright, (cut, dye, _) => figure.Clothe(cut, dye, isWorn: false)),
             TrousersOptions = Options([Clothes.Shorts, Clothes.Trousers], FigureColors.Sober, figure.Clothe),

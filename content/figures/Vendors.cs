@@ -5,10 +5,10 @@ internal static class Vendors
 {
     private static readonly (Physique Physique, Mesh Face, Mesh Hair, Color HairColor)[] Staff =
     [
-        (new(Size: 1.08f, Girth: 1.25f), Faces.Whiskered, Hairdos.Fringe, FigureColors.Silver),
-        (new(Size: 1.08f, Girth: 0.92f), Faces.Beaming, Hairdos.Pigtails, FigureColors.Chestnut),
-        (new(Size: 1.1f), Faces.Beaming, Hairdos.Short, FigureColors.Ink),
-        (new(Size: 1.06f, Girth: 1.12f), Faces.Smiling, Hairdos.Bob, FigureColors.Hair[^1]),
+        (new(Size: 1.08f, Girth: 1.25f), Faces.Whiskered, Hairdos.Receding, FigureColors.Silver),
+        (new(Size: 1.08f, Girth: 0.92f), Faces.Beaming, Hairdos.Plaits, FigureColors.Chestnut),
+        (new(Size: 1.1f), Faces.Beaming, Hairdos.Tousled, FigureColors.Ink),
+        (new(Size: 1.06f, Girth: 1.12f), Faces.Smiling, Hairdos.Plaits, FigureColors.Hair[^1]),
     ];
 
     /// <summary>Builds a vendor who faces -z.</summary>
@@ -30,7 +30,9 @@ internal static class Vendors
         figure.PutOnHead(Headwear.VendorsHat, uniform);
         figure.Clothe(Uniforms.Apron, uniform);
         figure.Clothe(Clothes.Shoes, Palette.Navy);
-        model.Add(new Animator { Graph = VendorMotion.Graph });
+
+        // At one pace, all the vendors would glance about in step.
+        model.Add(new Animator { Graph = VendorMotion.Graph, Speed = choice.Float(0.92f, 1.05f) });
 
         var service = vendor.Add(new NPCVendor { TriggerAnimation = Moves.Serve, WareList = [.. wares] });
         vendor.Add(new NPC { SetLoopAnimation = Moves.Idle, ReusableModels = false, ModelPoolContainer = models });

@@ -11,7 +11,7 @@ internal static class Anatomy
     private const int LimbSides = 6;
 
     private static readonly Vector2[] TrunkOutline =
-        [new(0.21f, 0.05f), new(0.22f, 0.13f), new(0.215f, 0.21f), new(0.2f, 0.29f), new(0.15f, 0.37f), new(0f, 0.42f)];
+        [new(0.218f, 0.04f), new(0.22f, 0.13f), new(0.215f, 0.21f), new(0.2f, 0.29f), new(0.15f, 0.37f), new(0f, 0.42f)];
 
     public static Mesh BareForearm { get; } = Limb("Forearm", limb => limb.Skin(skin => skin.Forearm(Tints.Full).Fist(Tints.Full)));
 
@@ -40,7 +40,7 @@ internal static class Anatomy
         mesh.Lathe(Vector3.Zero, TrunkOutline.AsSpan(first, count + 1), color, sides: TrunkSides);
 
     public static MeshBuilder Seat(this MeshBuilder mesh, Color color) =>
-        mesh.Lathe(Vector3.Zero, [new(0f, -0.11f), new(0.17f, -0.07f), new(0.208f, 0.01f), new(0.195f, 0.13f)], color, sides: TrunkSides);
+        mesh.Lathe(Vector3.Zero, [new(0f, -0.11f), new(0.17f, -0.07f), new(0.2f, 0.02f), new(0.16f, 0.14f)], color, sides: TrunkSides);
 
     /// <summary>A length of limb with a round top, which fills the joint that it turns in.</summary>
     public static MeshBuilder Taper(this MeshBuilder mesh, float top, float bottom, float length, Color color) =>

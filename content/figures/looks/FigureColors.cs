@@ -3,7 +3,7 @@ namespace Pierside.Content;
 /// <summary>The colours of skin, hair and cloth.</summary>
 internal static class FigureColors
 {
-    public static readonly Color Tan = Color.Hex(0xF2B88C);
+    public static readonly Color Tan = Color.Hex(0xFFC9A0);
     public static readonly Color Chestnut = Color.Hex(0x7A4526);
     public static readonly Color Silver = Color.Hex(0xE9ECF2);
     public static readonly Color Ink = Color.Hex(0x22202E);
@@ -15,7 +15,7 @@ internal static class FigureColors
     public static readonly Color Gold = Color.Hex(0xFFC021);
 
     public static IReadOnlyList<Color> Skins { get; } =
-        [Color.Hex(0xFFD9BC), Color.Hex(0xB5764C), Tan, Color.Hex(0x8C5838), Color.Hex(0xDDA070)];
+        [Color.Hex(0xFFDFC8), Color.Hex(0xBE7F55), Tan, Color.Hex(0x9A6442), Color.Hex(0xF0B890)];
 
     public static IReadOnlyList<Color> Hair { get; } =
         [Chestnut, Color.Hex(0x34303F), Color.Hex(0xF7CE5B), Color.Hex(0x4F3122), Color.Hex(0xD9622B)];

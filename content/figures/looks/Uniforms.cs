@@ -57,6 +57,6 @@ internal static class Uniforms
         return trunk;
 
         static Vector3 Fold(int fold, float down) =>
-            Rotations.FromEuler(0f, fold * 24f, 0f).Turn(new Vector3(0f, 0.35f - 0.55f * down, -0.21f - 0.3f * down));
+            Rotations.FromEuler(0f, fold * 33f, 0f).Turn(new Vector3(0f, 0.35f - 0.55f * down, -0.25f - 0.28f * down));
     }
 }

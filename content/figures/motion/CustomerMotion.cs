@@ -14,21 +14,21 @@ internal static class CustomerMotion
 
     public static AnimatorGraph Graph { get; } = new AnimatorGraph(Idling.Like(default))
         .While(Moves.Pay, Pay()).While(Moves.Splurge, Splurge())
-        .Bool(Moves.Eager).Use(Play()).Use(Peer()).Use(Swing()).Use(Ride())
+        .Bool(Moves.Eager).Use(Play()).Use(Peer()).Use(Swing()).Use(Ride(), fade: 0.4f)
         .Bool(Moves.Walk).Bool(Gait.Standing).State(Stride.Stroll.ToClip())
         .FromAny(Moves.Walk, when: Moves.Walk, unless: Gait.Standing)
         .Transition(Moves.Walk, Moves.Idle, unless: Moves.Walk)
         .Transition(Moves.Walk, Moves.Idle, when: Gait.Standing);
 
     /// <summary>Adds a way of using something, and a livelier one for when the customer is eager.</summary>
-    private static AnimatorGraph Use(this AnimatorGraph graph, Clip loop)
+    private static AnimatorGraph Use(this AnimatorGraph graph, Clip loop, float fade = AnimatorGraph.DefaultFade)
     {
         var (use, eager) = (loop.Name, loop.Name + Moves.Eager);
         var lively = loop.Named(eager, loop.Length / EagerPace)
             .Swing(Bones.Neck, new(0f, 0f, 9f), cycles: 2)
             .Bob(Bones.Spine, new(0f, 0.02f, 0f), cycles: 4);
         return graph.Bool(use).State(loop).State(lively)
-            .FromAny(use, when: use, unless: Moves.Eager)
+            .FromAny(use, when: use, unless: Moves.Eager, fade: fade)
             .Transition(use, Moves.Idle, unless: use)
             .Transition(use, eager, when: Moves.Eager)
             .Transition(eager, Moves.Idle, unless: use);

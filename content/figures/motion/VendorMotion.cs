@@ -5,9 +5,8 @@ internal static class VendorMotion
 {
     private static readonly Pose Ready = new Pose().BothHands(0.17f, 0.72f, 0.27f);
 
-    public static AnimatorGraph Graph { get; } = new AnimatorGraph(Idling.Like(Ready), "Waiting")
-        .OnTrigger(Moves.Serve, Serve())
-        .While(Moves.Idle, Idling.Like(Ready));
+    public static AnimatorGraph Graph { get; } =
+        new AnimatorGraph(Idling.Like(Ready)).Bool(Moves.Idle).OnTrigger(Moves.Serve, Serve());
 
     /// <summary>Dips below the counter, where the ware appears, and holds it out until it is gone.</summary>
     private static Clip Serve()

@@ -7,7 +7,7 @@ namespace Pierside.Content;
 internal sealed class Figure
 {
     /// <summary>Faces are tipped up toward the camera, which looks down on everybody.</summary>
-    private const float ChinUp = 12f;
+    private const float ChinUp = 14f;
 
     private readonly List<(BodyPart Part, MeshRenderer Renderer)> body = [];
     private readonly Physique physique;
