@@ -7,8 +7,9 @@ internal static class Hairdos
 
     public static Mesh Spiky { get; } = Style("Spiky", hair =>
     {
+        (float Round, float Up)[] spikes = [(-48f, 52f), (0f, 58f), (48f, 52f), (-90f, 74f), (90f, 74f), (180f, 66f)];
         hair.Crop();
-        foreach (var (round, up) in ((float, float)[])[(-48f, 52f), (0f, 58f), (48f, 52f), (-90f, 74f), (90f, 74f), (180f, 66f)])
+        foreach (var (round, up) in spikes)
         {
             using (hair.OnHead(round, up, lift: -0.01f))
                 hair.Cone(Vector3.Zero, 0.11f, 0.17f, Tints.Full, Faces.Outward, sides: 6);
@@ -17,9 +18,9 @@ internal static class Hairdos
 
     public static Mesh Curls { get; } = Style("Curls", hair =>
     {
-        hair.Ellipsoid(new(0f, 0.09f, -0.12f), new(0.35f, 0.3f, 0.3f), Tints.Full, sides: 8);
+        hair.Ellipsoid(new(0f, 0.11f, -0.1f), new(0.35f, 0.31f, 0.31f), Tints.Full, sides: 8);
         foreach (var place in Outlines.Arc(new(0f, 0.1f), 0.27f, 0f, 180f, 4))
-            hair.Sphere(new(place.X, 0.03f + place.Y * 0.7f, 0.01f), 0.13f, Tints.Full, sides: 6);
+            hair.Sphere(new(place.X, 0.03f + place.Y * 0.68f, 0.03f), 0.135f, Tints.Full, sides: 6);
     });
 
     public static Mesh Bob { get; } = Style("Bob", hair => hair.Parted()
@@ -34,27 +35,27 @@ internal static class Hairdos
     public static Mesh Pigtails { get; } = Style("Pigtails", hair => hair.Parted().Bunches(height: 0.1f));
 
     /// <summary>A ring of hair below a bare crown. This style and those after it fit under a hat.</summary>
-    public static Mesh Receding { get; } = Style("Receding", hair => hair.Nape());
+    public static Mesh Receding { get; } = Style("Receding", hair => hair
+        .Ellipsoid(new(0f, -0.01f, -0.08f), new(0.36f, 0.19f, 0.265f), Tints.Full, new(-24f, 0f, 0f), sides: 10));
 
-    public static Mesh Tousled { get; } = Style("Tousled", hair => hair.Nape().Bangs(up: 44f));
+    public static Mesh Tousled { get; } = Style("Tousled", hair => hair.Tousle());
 
-    public static Mesh Plaits { get; } = Style("Plaits", hair => hair.Nape().Bangs(up: 44f).Bunches(height: -0.13f));
+    public static Mesh Plaits { get; } = Style("Plaits", hair => hair.Bunches(height: -0.13f).Tousle());
 
     private static Mesh Style(string name, Action<MeshBuilder> addHair) => new MeshBuilder().Dyed(addHair).Build(name);
 
     /// <summary>A shell from the hairline to the nape.</summary>
-    private static MeshBuilder Crop(this MeshBuilder hair)
+    private static MeshBuilder Crop(this MeshBuilder hair, float thickness = 0.03f)
     {
         Vector2[] shell = [new(0.8f, -0.12f), .. Outlines.Arc(Vector2.Zero, 1f, -6f, 90f, 4)];
-        using (hair.At(Vector3.Zero, scale: Faces.Radii + new Vector3(0.03f)))
+        using (hair.At(Vector3.Zero, scale: Faces.Radii + new Vector3(thickness)))
             return hair.Lathe(Vector3.Zero, shell, Tints.Full, new(-58f, 0f, 0f));
     }
 
-    private static MeshBuilder Nape(this MeshBuilder hair) =>
-        hair.Ellipsoid(new(0f, -0.02f, -0.08f), new(0.34f, 0.19f, 0.255f), Tints.Full, new(-24f, 0f, 0f), sides: 10);
-
     private static MeshBuilder Bangs(this MeshBuilder hair, float up) =>
         hair.Lock(-20f, up, length: 0.16f, slant: 8f).Lock(36f, up - 2f, length: 0.11f, slant: -4f);
+
+    private static MeshBuilder Tousle(this MeshBuilder hair) => hair.Crop(thickness: 0.022f).Bangs(up: 46f);
 
     private static MeshBuilder Parted(this MeshBuilder hair) =>
         hair.Crop().BothSides(side => side.Lock(40f, 48f, length: 0.17f, slant: -12f));

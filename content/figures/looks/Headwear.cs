@@ -18,12 +18,12 @@ internal static class Headwear
         .Sphere(new(0f, 0.22f, 0f), 0.06f, Palette.Coral, sides: 6));
 
     public static Mesh KeepersCap { get; } = Hat("Keeper's cap", null, hat => hat
-        .Band(0.29f, -0.02f, 0.07f, Color.White, sides: 14)
+        .Band(0.29f, -0.02f, 0.07f, Color.White)
         .Dyed(cloth => cloth.Lathe(
             Vector3.Zero, [new(0.28f, 0.06f), new(0.335f, 0.11f), new(0.315f, 0.17f), new(0.19f, 0.23f), new(0f, 0.25f)],
-            Tints.Full, sides: 14))
+            Tints.Full, sides: 12, stripe: new Color(0.88f, 0.86f, 0.88f)))
         .Dome(new(0f, -0.005f, 0.22f), new(0.24f, 0.04f, 0.22f), Palette.Navy, new(-6f, 0f, 0f), sides: 10)
-        .Extrude(new(0f, 0.135f, 0.33f), Outlines.Star(5, 0.085f, 0.043f), 0.02f, Palette.Sunshine, new(-15f, 0f, 0f))
+        .Torus(new(0f, 0.15f, 0.325f), 0.052f, 0.022f, Color.White, new(70f, 0f, 0f), 8, 3, stripe: Palette.Sea)
         .Sphere(new(0f, 0.28f, 0f), 0.075f, Color.White, sides: 7));
 
     public static Mesh VendorsHat { get; } = Hat("Vendor's hat", null, hat => hat

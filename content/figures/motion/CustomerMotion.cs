@@ -39,10 +39,10 @@ internal static class CustomerMotion
         var rummage = new Pose { Back = new(5f, 14f, -4f), Head = new(14f, 16f, 0f), RightHand = new(0.29f, 0.58f, 0.02f) };
         var offer = new Pose
         {
-            Hips = new(0f, -0.015f, 0.03f), Back = new(8f, -16f, 0f), Head = new(-10f, 14f, 5f),
-            RightHand = new(0.26f, 0.96f, 0.42f), Held = Vector3.Zero,
+            Hips = new(0f, -0.015f, 0.03f), Back = new(7f, -8f, 4f), Head = new(-10f, 14f, 5f),
+            RightHand = new(0.38f, 0.96f, 0.38f), Held = Vector3.Zero,
         };
-        var nod = offer with { Head = new(6f, 14f, 0f), RightHand = new(0.26f, 0.9f, 0.42f) };
+        var nod = offer with { Head = new(6f, 14f, 0f), RightHand = new(0.38f, 0.9f, 0.38f) };
         return Clip.Once(Moves.Pay, 1.5f)
             .Through((0f, rummage), (0.14f, rummage), (0.36f, offer), (0.6f, offer), (0.76f, nod), (1f, offer));
     }

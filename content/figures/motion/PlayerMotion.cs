@@ -1,6 +1,9 @@
 namespace Pierside.Content;
 
-/// <summary>The player's movements.</summary>
+/// <summary>
+/// The player's movements. Work is mostly seen from behind and above, where the head hides whatever is straight ahead,
+/// so the tools are used well out to the right.
+/// </summary>
 internal static class PlayerMotion
 {
     private static readonly Pose Braced = new()
@@ -33,26 +36,33 @@ internal static class PlayerMotion
         var steady = Braced with { LeftHand = new(-0.2f, 0.74f, 0.32f) };
         var raised = steady with
         {
-            Back = new(-6f, 18f, 4f), Head = new(10f, -14f, 0f), RightHand = new(0.42f, 1.08f, 0f), Held = new(-35f, 0f, -15f),
+            Back = new(-6f, 24f, 7f),
+            Head = new(8f, 4f, 0f),
+            RightHand = new(0.48f, 1.06f, -0.06f),
+            Held = new(-35f, 0f, -24f),
         };
         var struck = steady with
         {
-            Hips = new(0f, -0.08f, 0.03f), Back = new(16f, -12f, 0f), Head = new(-6f, 10f, 0f),
-            RightHand = new(0.2f, 0.74f, 0.4f), Held = new(78f, -10f, 0f),
+            Hips = new(0f, -0.09f, 0.03f),
+            Back = new(12f, 4f, 5f),
+            Head = new(-4f, 26f, 0f),
+            RightHand = new(0.38f, 0.74f, 0.34f),
+            Held = new(78f, 14f, 0f),
         };
-        var rebound = struck with { RightHand = new(0.24f, 0.82f, 0.37f), Held = new(52f, -8f, 0f) };
+        var rebound = struck with { RightHand = new(0.4f, 0.82f, 0.3f), Held = new(52f, 16f, 0f) };
         return Clip.Loop(Moves.Repair, HandTools.HammerBeat)
             .Through((0f, rebound), (0.42f, raised), (0.58f, raised), (0.78f, struck), (0.86f, struck));
     }
 
     private static Clip Sweep()
     {
-        var back = Braced with { Hips = new(0.04f, -0.04f, 0f), Back = new(10f, 22f, 3f), Head = new(0f, -6f, 0f) };
-        var through = Braced with { Hips = new(-0.04f, -0.07f, 0.02f), Back = new(14f, -18f, -3f), Head = new(0f, 4f, 0f) };
+        var drawn = Braced with { Hips = new(0.02f, -0.04f, -0.03f), Back = new(8f, 62f, 0f), Head = new(0f, -6f, 0f) };
+        var pushed = Braced with { Hips = new(0f, -0.08f, 0.03f), Back = new(13f, 20f, 0f), Head = new(-4f, 10f, 0f) };
+        var lifted = Braced with { Back = new(6f, 42f, 0f) };
         return Clip.Loop(Moves.Sweep, 0.7f).Through(
-            (0f, back.Wielding(new(0.17f, 0.64f, 0.3f), new(-34f, 0f, 30f), 0.17f)),
-            (0.4f, through.Wielding(new(-0.06f, 0.63f, 0.36f), new(-36f, 0f, -22f), 0.17f)),
-            (0.7f, (Braced with { Back = new(8f, 0f, 0f) }).Wielding(new(0.05f, 0.7f, 0.34f), new(-40f, 0f, 4f), 0.17f)));
+            (0f, drawn.Wielding(new(0.35f, 0.64f, 0.06f), new(-34f, 100f, 0f), 0.17f)),
+            (0.4f, pushed.Wielding(new(0.18f, 0.62f, 0.34f), new(-38f, 28f, 0f), 0.17f)),
+            (0.7f, lifted.Wielding(new(0.29f, 0.7f, 0.21f), new(-42f, 62f, 0f), 0.17f)));
     }
 
     private static Clip Polish()
@@ -65,23 +75,25 @@ internal static class PlayerMotion
             return (time, Braced with
             {
                 Hips = new(-0.03f * round.X, -0.05f + 0.02f * round.Y, 0f),
-                Back = new(9f, -8f + 9f * round.X, -4f * round.X),
-                Head = new(-6f, 10f, 5f * round.X),
+                Back = new(6f, 8f + 9f * round.X, 5f - 4f * round.X),
+                Head = new(-6f, 22f, 5f * round.X),
                 LeftHand = new(-0.3f, 0.62f, 0f),
-                RightHand = new(0.25f + 0.13f * round.X, 0.86f + 0.12f * round.Y, 0.37f),
-                Held = new(0f, 0f, -15f * round.X),
+                RightHand = new(0.42f + 0.1f * round.X, 0.86f + 0.13f * round.Y, 0.28f),
+                Held = new(0f, 20f, -15f * round.X),
             });
         }
     }
 
     private static Clip Fish()
     {
-        var waiting = (Braced with { Back = new(8f, 0f, 0f) }).Wielding(new(0.08f, 0.76f, 0.33f), new(58f, 8f, 0f), -0.13f);
-        var nibble = (Braced with { Back = new(14f, 0f, 0f) }).Wielding(new(0.08f, 0.72f, 0.38f), new(70f, 8f, 0f), -0.13f);
-        var heave = (Braced with { Hips = new(0f, -0.08f, -0.07f), Back = new(-14f, 6f, 0f), Head = new(8f, 0f, 0f) })
-            .Wielding(new(0.1f, 0.82f, 0.2f), new(38f, 14f, 0f), -0.13f);
+        var waiting = Angling(lean: 8f, new(0.16f, 0.76f, 0.31f), dip: 58f);
+        var nibble = Angling(lean: 14f, new(0.17f, 0.72f, 0.35f), dip: 70f);
+        var heave = Angling(lean: -14f, new(0.15f, 0.82f, 0.19f), dip: 38f) with { Hips = new(0f, -0.08f, -0.07f) };
         return Clip.Loop(Moves.Fish, 1.3f)
             .Through((0f, waiting), (0.14f, nibble), (0.26f, waiting), (0.4f, nibble), (0.58f, heave), (0.76f, heave));
+
+        static Pose Angling(float lean, Vector3 hand, float dip) =>
+            (Braced with { Back = new(lean, 18f, 0f) }).Wielding(hand, new(dip, 24f, 0f), -0.13f);
     }
 
     private static Clip Pump()
