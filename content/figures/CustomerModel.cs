@@ -2,22 +2,29 @@ namespace Pierside.Content;
 
 /// <summary>A kind of visitor, and what one of that kind may turn up in.</summary>
 /// <param name="OnePieces">What half of them wear in place of a top and trousers.</param>
-internal sealed record CustomerModel(string Name, Physique Physique, Mesh Face, Mesh[] Hair, Cut[] Tops, Cut[] OnePieces)
+internal sealed record CustomerModel(
+    string Name, Physique Physique, Mesh Face, Mesh[] Hair, Cut[] Tops, Cut[] OnePieces)
 {
     public static IReadOnlyList<CustomerModel> All { get; } =
     [
         new("Lad", new(), Faces.Smiling,
-            [Hairdos.Short, Hairdos.Spiky, Hairdos.Curls], [Clothes.TShirt, Clothes.StripedTop], [Clothes.BathingSuit, Clothes.Raincoat]),
+            [Hairdos.Short, Hairdos.Spiky, Hairdos.Curls],
+            [Clothes.TShirt, Clothes.StripedTop], [Clothes.BathingSuit, Clothes.Raincoat]),
         new("Lass", new(Size: 1.05f, Girth: 0.84f, Head: 0.92f), Faces.Smiling,
-            [Hairdos.Ponytail, Hairdos.Bob, Hairdos.Curls, Headwear.SunHat], [Clothes.StripedTop, Clothes.TShirt], [Clothes.Sundress]),
+            [Hairdos.Ponytail, Hairdos.Bob, Hairdos.Curls, Headwear.SunHat],
+            [Clothes.StripedTop, Clothes.TShirt], [Clothes.Sundress]),
         new("Strongman", new(Size: 1.06f, Girth: 1.4f, Head: 0.92f), Faces.Beaming,
-            [Hairdos.Spiky, Hairdos.Receding, Hairdos.Short], [Clothes.TShirt, Clothes.Cardigan], [Clothes.BathingSuit]),
+            [Hairdos.Spiky, Hairdos.Receding, Hairdos.Short],
+            [Clothes.TShirt, Clothes.Cardigan], [Clothes.BathingSuit]),
         new("Child", new(Size: 0.76f, Girth: 0.95f, Head: 1.16f), Faces.Beaming,
-            [Hairdos.Pigtails, Headwear.Beanie, Hairdos.Curls], [Clothes.StripedTop, Clothes.TShirt], [Clothes.Raincoat, Clothes.Sundress]),
+            [Hairdos.Pigtails, Headwear.Beanie, Hairdos.Curls],
+            [Clothes.StripedTop, Clothes.TShirt], [Clothes.Raincoat, Clothes.Sundress]),
         new("Grandpa", new(Size: 0.97f, Girth: 1.1f, Stoop: 9f), Faces.Whiskered,
-            [Headwear.Boater, Hairdos.Receding], [Clothes.Cardigan], [Clothes.Raincoat]) { IsGrey = true },
+            [Headwear.Boater, Hairdos.Receding],
+            [Clothes.Cardigan], [Clothes.Raincoat]) { IsGrey = true },
         new("Grandma", new(Size: 0.92f, Girth: 1.2f, Stoop: 6f), Faces.Smiling,
-            [Hairdos.Bun, Headwear.SunHat], [Clothes.Cardigan], [Clothes.Sundress]) { IsGrey = true },
+            [Hairdos.Bun, Headwear.SunHat],
+            [Clothes.Cardigan], [Clothes.Sundress]) { IsGrey = true },
     ];
 
     public bool IsGrey { get; init; }
@@ -40,7 +47,8 @@ internal sealed record CustomerModel(string Name, Physique Physique, Mesh Face, 
             TrousersOptions = Options([Clothes.Shorts, Clothes.Trousers], FigureColors.Sober, figure.Clothe),
             BootsOptions = Options([Clothes.Shoes, Clothes.Wellingtons], bright, figure.Clothe),
         });
-        model.Add(new Gait { Animator = model.Add(new Animator { Graph = CustomerMotion.Graph }), ClipSpeed = Stride.Stroll.Speed });
+        var animator = model.Add(new Animator { Graph = CustomerMotion.Graph });
+        model.Add(new Gait { Animator = animator, ClipSpeed = Stride.Stroll.Speed });
         return model;
 
         // The first of each list is worn until the draw is made.

@@ -5,7 +5,7 @@ internal static class Player
 {
     private const float Speed = 3.4f;
 
-    /// <summary>The player feels for obstacles along a level ray from its own object, which must clear the deck.</summary>
+    /// <summary>The ray that feels for obstacles runs level from the player, and must clear the deck.</summary>
     private const float AboveDeck = 0.05f;
 
     private static readonly Physique Sturdy = new(Size: 1.1f, Head: 1.04f);
@@ -29,7 +29,8 @@ internal static class Player
         var model = models.AddChild("Keeper");
         model.AddChild("Marker", new(0f, 0.03f, 0f)).Add(new MeshRenderer { Mesh = Marker, Material = MarkerPaint });
         var figure = new Figure(model, Sturdy, FigureColors.Tan, Faces.Beaming);
-        model.Add(new Gait { Animator = model.Add(new Animator { Graph = PlayerMotion.Graph }), ClipSpeed = Stride.Run.Speed });
+        var animator = model.Add(new Animator { Graph = PlayerMotion.Graph });
+        model.Add(new Gait { Animator = animator, ClipSpeed = Stride.Run.Speed });
 
         var reach = player.AddChild("Reach");
         reach.Layer = Layers.RaysPassThrough;
@@ -70,6 +71,8 @@ internal static class Player
             regalia,
             figure.Clothe(Clothes.Wellingtons, Color.White, isWorn: false),
         ];
+        var fanfare = SceneObject.NewTemplate("Fanfare");
+        fanfare.Add(new ParticleSystem { Effect = FigureEffects.Fanfare });
         return new PlayerOutfit
         {
             OutfitItems = [.. working, .. festive],
@@ -78,7 +81,7 @@ internal static class Player
                 new OutfitSet { IdName = "keeper", SetOutfit = working },
                 new OutfitSet { IdName = PlayerCharacter.BonusOutfit, SetOutfit = festive, DelayToSet = 0.3f },
             ],
-            FXToPlay = SceneObject.NewTemplate("Fanfare").Add(new ParticleSystem { Effect = FigureEffects.Fanfare }).Owner,
+            FXToPlay = fanfare,
         };
     }
 }

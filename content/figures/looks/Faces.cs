@@ -20,7 +20,8 @@ internal static class Faces
 
     public static Mesh Whiskered { get; } = Head().Mouth(width: 0.048f, depth: 0.08f)
         .BothSides(side => side.Ellipsoid(
-            new(0.062f, -0.012f, 0.285f), new(0.075f, 0.032f, 0.036f), FigureColors.Silver, new(0f, 12f, -10f), sides: 6))
+            new(0.062f, -0.012f, 0.285f), new(0.075f, 0.032f, 0.036f), FigureColors.Silver, new(0f, 12f, -10f),
+            sides: 6))
         .Build("Whiskered");
 
     /// <summary>Until the scope ends, +z points out of the head at a place so many degrees round and up.</summary>
@@ -44,7 +45,7 @@ internal static class Faces
             .Dome(new(0f, 0.035f, 0.272f), new(0.036f, 0.046f, 0.028f), Nose, Outward, sides: 5))
         .BothSides(side =>
         {
-            side.Skin(skin => skin.Ellipsoid(new(0.31f, -0.01f, 0.03f), new(0.05f, 0.07f, 0.05f), Tints.Full, sides: 5));
+            side.Skin(ear => ear.Ellipsoid(new(0.31f, -0.01f, 0.03f), new(0.05f, 0.07f, 0.05f), Tints.Full, sides: 5));
             using (side.OnHead(23f, EyeLevel))
             {
                 side.Spot(Vector3.Zero, 0.08f, 0.11f, FigureColors.Ink, sides: 10);

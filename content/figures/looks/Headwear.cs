@@ -20,7 +20,8 @@ internal static class Headwear
     public static Mesh KeepersCap { get; } = Hat("Keeper's cap", null, hat => hat
         .Band(0.29f, -0.02f, 0.07f, Color.White)
         .Dyed(cloth => cloth.Lathe(
-            Vector3.Zero, [new(0.28f, 0.06f), new(0.335f, 0.11f), new(0.315f, 0.17f), new(0.19f, 0.23f), new(0f, 0.25f)],
+            Vector3.Zero,
+            [new(0.28f, 0.06f), new(0.335f, 0.11f), new(0.315f, 0.17f), new(0.19f, 0.23f), new(0f, 0.25f)],
             Tints.Full, sides: 12, stripe: new Color(0.88f, 0.86f, 0.88f)))
         .Dome(new(0f, -0.005f, 0.22f), new(0.24f, 0.04f, 0.22f), Palette.Navy, new(-6f, 0f, 0f), sides: 10)
         .Torus(new(0f, 0.15f, 0.325f), 0.052f, 0.022f, Color.White, new(70f, 0f, 0f), 8, 3, stripe: Palette.Sea)
@@ -36,11 +37,12 @@ internal static class Headwear
     {
         hat.Band(0.29f, -0.02f, 0.1f, FigureColors.Gold);
         hat.Dome(new(0f, 0.08f, 0f), new(0.285f, 0.17f, 0.285f), Palette.Coral, sides: 10);
-        var (left, right, tip) = (new Vector3(-0.145f, 0.09f, 0.255f), new Vector3(0.145f, 0.09f, 0.255f), new Vector3(0f, 0.3f, 0.33f));
+        Vector3 left = new(-0.145f, 0.09f, 0.255f), right = left with { X = -left.X }, tip = new(0f, 0.3f, 0.33f);
         for (var angle = 0f; angle < 360f; angle += 60f)
         {
-            using (hat.At(Vector3.Zero, new(0f, angle, 0f)))
-                hat.Triangle(left, right, tip, Palette.Sunshine, twoSided: true).Sphere(tip, 0.05f, Color.White, sides: 5);
+            using var point = hat.At(Vector3.Zero, new(0f, angle, 0f));
+            hat.Triangle(left, right, tip, Palette.Sunshine, twoSided: true);
+            hat.Sphere(tip, 0.05f, Color.White, sides: 5);
         }
     });
 

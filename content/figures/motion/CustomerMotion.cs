@@ -36,7 +36,10 @@ internal static class CustomerMotion
 
     private static Clip Pay()
     {
-        var rummage = new Pose { Back = new(5f, 14f, -4f), Head = new(14f, 16f, 0f), RightHand = new(0.29f, 0.58f, 0.02f) };
+        var rummage = new Pose
+        {
+            Back = new(5f, 14f, -4f), Head = new(14f, 16f, 0f), RightHand = new(0.29f, 0.58f, 0.02f),
+        };
         var offer = new Pose
         {
             Hips = new(0f, -0.015f, 0.03f), Back = new(7f, -8f, 4f), Head = new(-10f, 14f, 5f),
@@ -80,7 +83,8 @@ internal static class CustomerMotion
 
     private static Clip Peer()
     {
-        return Clip.Loop(Moves.Peer, 2.6f).Through((0f, Aim(-1f)), (0.15f, Aim(-1f)), (0.5f, Aim(1f)), (0.65f, Aim(1f)));
+        return Clip.Loop(Moves.Peer, 2.6f)
+            .Through((0f, Aim(-1f)), (0.15f, Aim(-1f)), (0.5f, Aim(1f)), (0.65f, Aim(1f)));
 
         static Pose Aim(float way) => (Planted with
         {
@@ -94,15 +98,16 @@ internal static class CustomerMotion
     private static Clip Swing()
     {
         var ready = Planted.Wielding(new(0.06f, 0.72f, 0.3f), new(45f, 0f, 0f), -0.1f);
-        var wound = (Planted with { Hips = new(0f, -0.01f, -0.04f), Back = new(-12f, 34f, 0f), Head = new(8f, -28f, 0f) })
+        var wound = (Planted with { Back = new(-12f, 34f, 0f), Head = new(8f, -28f, 0f) })
             .Wielding(new(0.3f, 0.98f, 0.1f), new(-38f, 0f, -34f), -0.1f);
         var over = (Planted with { Back = new(2f, 10f, 0f) })
             .Wielding(new(0.16f, 0.98f, 0.33f), new(30f, 0f, -14f), -0.1f);
-        var struck = (Planted with { Hips = new(0f, -0.13f, -0.02f), Back = new(26f, -4f, 0f), Head = new(-14f, 0f, 0f) })
+        var struck = (Planted with { Hips = new(0f, -0.13f, 0f), Back = new(26f, 0f, 0f), Head = new(-14f, 0f, 0f) })
             .Wielding(new(0.03f, 0.5f, 0.38f), new(98f, 0f, 0f), -0.1f);
         var rebound = struck.Wielding(new(0.03f, 0.56f, 0.38f), new(82f, 0f, 0f), -0.1f);
         return Clip.Loop(Moves.Swing, 1.5f).Through(
-            (0f, ready), (0.28f, wound), (0.42f, wound), (0.49f, over), (0.55f, struck), (0.62f, rebound), (0.72f, struck));
+            (0f, ready), (0.28f, wound), (0.42f, wound), (0.49f, over),
+            (0.55f, struck), (0.62f, rebound), (0.72f, struck));
     }
 
     private static Clip Ride()
@@ -110,7 +115,10 @@ internal static class CustomerMotion
         var seated = new Pose { Hips = new(0f, 0.09f - Bones.HipHeight, 0f) };
         Footing dangling = new(0.1f, -0.2f, 0.18f, 15f), kicked = new(0.12f, -0.12f, 0.33f, -20f);
         var holding = seated with { Back = new(8f, 0f, 0f), LeftFoot = dangling, RightFoot = kicked };
-        var waving = seated with { Back = new(-7f, 0f, 5f), Head = new(-5f, 12f, 5f), LeftFoot = kicked, RightFoot = dangling };
+        var waving = seated with
+        {
+            Back = new(-7f, 0f, 5f), Head = new(-5f, 12f, 5f), LeftFoot = kicked, RightFoot = dangling,
+        };
         return Clip.Loop(Moves.Ride, 1.3f).Through(
             (0f, holding.BothHands(0.13f, 0.36f, 0.33f)),
             (0.5f, waving with { LeftHand = new(-0.13f, 0.36f, 0.29f), RightHand = new(0.46f, 0.7f, 0.06f) }));

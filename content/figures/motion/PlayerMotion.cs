@@ -107,8 +107,10 @@ internal static class PlayerMotion
 
     private static Clip Cheer()
     {
-        var crouch = new Pose { Hips = new(0f, -0.11f, -0.02f), Back = new(12f, 0f, 0f) }.BothHands(0.14f, 0.72f, 0.28f);
-        var leap = new Pose { Back = new(-7f, 0f, 0f), Head = new(-6f, 0f, 0f) }.InTheAir(0.2f).BothHands(0.48f, 1.32f, 0.08f);
+        var crouch = new Pose { Hips = new(0f, -0.11f, -0.02f), Back = new(12f, 0f, 0f) }
+            .BothHands(0.14f, 0.72f, 0.28f);
+        var leap = new Pose { Back = new(-7f, 0f, 0f), Head = new(-6f, 0f, 0f) }
+            .InTheAir(0.2f).BothHands(0.48f, 1.32f, 0.08f);
         var landing = new Pose().BothHands(0.36f, 0.95f, 0.24f);
         return Clip.Once(Moves.Cheer, 0.6f)
             .Through((0f, crouch), (0.18f, landing), (0.46f, leap), (0.76f, landing), (1f, crouch));

@@ -28,7 +28,8 @@ internal readonly record struct Pose
     public Footing RightFoot { get; init; }
 
     /// <summary>Puts the right hand at a place, and the left at its mirror image.</summary>
-    public Pose BothHands(float x, float y, float z) => this with { LeftHand = new(-x, y, z), RightHand = new(x, y, z) };
+    public Pose BothHands(float x, float y, float z) =>
+        this with { LeftHand = new(-x, y, z), RightHand = new(x, y, z) };
 
     /// <summary>Holds a shaft in the right hand, and in the left some way along it.</summary>
     public Pose Wielding(Vector3 rightHand, Vector3 turn, float leftHandAlong) => this with

@@ -60,7 +60,8 @@ internal static class Posing
     /// <summary>The turn and the bend that take a hanging right limb's end to a point, or as near as it gets.</summary>
     private static (Vector3 Turn, float Bend) Reach(Vector3 point, float upper, float lower, float bendSign)
     {
-        var cosine = Math.Clamp((point.LengthSquared() - upper * upper - lower * lower) / (2f * upper * lower), -0.8f, 1f);
+        var cosine = (point.LengthSquared() - upper * upper - lower * lower) / (2f * upper * lower);
+        cosine = Math.Clamp(cosine, -0.8f, 1f);
         var bend = MathF.Acos(cosine) * bendSign;
         var (down, ahead) = (upper + lower * cosine, -lower * MathF.Sin(bend));
         point = point.Normalized() * new Vector2(down, ahead).Length();

@@ -1,6 +1,6 @@
 namespace Pierside.Content;
 
-/// <summary>A way of getting along, from which a cycle is worked out whose planted foot keeps pace with the ground.</summary>
+/// <summary>A way of getting along. In the cycle made from it, a planted foot keeps pace with the ground.</summary>
 /// <param name="Speed">Units a second.</param>
 /// <param name="Contact">The part of a cycle that each foot spends on the ground. Much less than half is a run.</param>
 /// <param name="LowestAt">The moment after a foot lands at which the hips are lowest, as a part of the cycle.</param>

@@ -24,6 +24,7 @@ internal static class VendorMotion
         var flourish = offer with { Back = new(0f, -6f, 7f), RightHand = new(0.4f, 1.04f, 0.28f) };
         var handOver = offer with { Back = new(16f, -18f, 0f), RightHand = new(0.22f, 0.88f, 0.5f) };
         return Clip.Once(Moves.Serve, 2.1f).Through(
-            (0f, Ready), (0.1f, fetch), (0.26f, flourish), (0.4f, offer), (0.62f, offer), (0.8f, handOver), (1f, Ready));
+            (0f, Ready), (0.1f, fetch), (0.26f, flourish), (0.4f, offer),
+            (0.62f, offer), (0.8f, handOver), (1f, Ready));
     }
 }

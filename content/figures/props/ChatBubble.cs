@@ -15,7 +15,8 @@ internal static class ChatBubble
 
     private static readonly IconSprite[] Remarks =
     [
-        Remark("Heart", new IconLayer("M50 90C20 68 8 52 8 35A22 22 0 0 1 50 26A22 22 0 0 1 92 35C92 52 80 68 50 90z", Palette.Coral)),
+        Remark("Heart", new IconLayer(
+            "M50 90C20 68 8 52 8 35A22 22 0 0 1 50 26A22 22 0 0 1 92 35C92 52 80 68 50 90z", Palette.Coral)),
         Remark(
             "Smile",
             IconLayer.Circle(50f, 50f, 45f, Palette.Sunshine),
@@ -46,7 +47,11 @@ internal static class ChatBubble
             Picture(bubble.AddChild(remark.Name, new(0f, 8f, 0f)), remark, 58f);
         player.Add(new PlayerChatBubble
         {
-            ReactOnAnimation = Moves.Cheer, RootObject = bubble, EffectDelay = 0.1f, EffectDuration = 0.8f, TweakCooldown = 0.15f,
+            ReactOnAnimation = Moves.Cheer,
+            RootObject = bubble,
+            EffectDelay = 0.1f,
+            EffectDuration = 0.8f,
+            TweakCooldown = 0.15f,
         });
     }
 

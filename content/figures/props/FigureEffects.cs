@@ -31,7 +31,8 @@ internal static class FigureEffects
     public static ParticleEffect Drops { get; } = new()
     {
         IsLooping = true, Rate = 12f, Space = ParticleSpace.World, Colors = [Color.White, Palette.Sea.Lighter(0.5f)],
-        Lifetime = (0.35f, 0.55f), Speed = (0.6f, 1.3f), Size = (0.08f, 0.15f), Gravity = 5f, SizeOverLife = PopAndShrink,
+        Lifetime = (0.35f, 0.55f), Speed = (0.6f, 1.3f), Size = (0.08f, 0.15f), Gravity = 5f,
+        SizeOverLife = PopAndShrink,
     };
 
     public static ParticleEffect Puffs { get; } = new()

@@ -9,6 +9,9 @@ internal static class HandTools
     private static readonly Color Wood = FigureColors.Chestnut.Lighter(0.12f);
     private static readonly Color Steel = Color.Hex(0xAEBDD0);
 
+    private static readonly Vector3 RodTip = new(0f, 1.2f, 0.24f);
+    private static readonly Vector3 Bobber = new(0f, 0.72f, 1.02f);
+
     private static readonly Mesh Hammer = new MeshBuilder()
         .Rod(new(0f, -0.12f, 0f), new(0f, 0.14f, 0f), 0.036f, Palette.Coral)
         .Rod(new(0f, 0.14f, 0f), new(0f, 0.34f, 0f), 0.026f, Palette.Cream)
@@ -24,10 +27,10 @@ internal static class HandTools
 
     private static readonly Mesh Rod = new MeshBuilder()
         .Rod(new(0f, -0.22f, 0f), new(0f, 0.14f, 0f), 0.034f, Palette.Coral)
-        .Tube([new(0f, 0.14f, 0f), new(0f, 0.6f, 0.02f), new(0f, 0.95f, 0.1f), new(0f, 1.2f, 0.24f)], 0.02f, Palette.Navy, sides: 4)
+        .Tube([new(0f, 0.14f, 0f), new(0f, 0.6f, 0.02f), new(0f, 0.95f, 0.1f), RodTip], 0.02f, Palette.Navy, sides: 4)
         .Cylinder(new(0f, 0.14f, -0.06f), 0.06f, 0.07f, Steel, new(0f, 0f, 90f), sides: 8)
-        .Rod(new(0f, 1.2f, 0.24f), new(0f, 0.72f, 1.02f), 0.008f, Color.White, sides: 3)
-        .Sphere(new(0f, 0.72f, 1.02f), 0.07f, Palette.Coral, sides: 6, stripe: Color.White)
+        .Rod(RodTip, Bobber, 0.008f, Color.White, sides: 3)
+        .Sphere(Bobber, 0.07f, Palette.Coral, sides: 6, stripe: Color.White)
         .Build("Rod");
 
     /// <summary>Makes a template for each kind of work.</summary>
@@ -36,7 +39,7 @@ internal static class HandTools
         Tool(Moves.Repair, Hammer, FigureEffects.Sparks, new(0f, 0.36f, 0.16f)),
         Tool(Moves.Sweep, Broom, FigureEffects.Dust, new(0f, -0.72f, 0f)),
         Tool(Moves.Polish, Sponge, FigureEffects.Suds, new(0f, 0f, 0.14f)),
-        Tool(Moves.Fish, Rod, FigureEffects.Drops, new(0f, 0.72f, 1.02f)),
+        Tool(Moves.Fish, Rod, FigureEffects.Drops, Bobber),
         Tool(Moves.Pump, null, FigureEffects.Puffs, new(-0.12f, 0f, 0.1f)),
     ];
 

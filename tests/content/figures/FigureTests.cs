@@ -5,13 +5,11 @@ namespace Pierside.Tests;
 
 public sealed class FigureTests : IDisposable
 {
-    private readonly TestRun run;
+    private readonly GameRun run;
     private PlayerCharacter player = null!;
 
-    public FigureTests() => run = new TestRun(() =>
+    public FigureTests() => run = new GameRun(() =>
     {
-        new SceneObject("events").Add<EventController>();
-        new SceneObject("switches").Add(new GameManager { Enabled = false });
         new SceneObject("deck").Add(new BoxCollider { Size = new(100f, 1f, 100f), Center = new(0f, -0.5f, 0f) });
         player = Player.Build(Vector3.Zero, new FXEmitParameters());
     });
