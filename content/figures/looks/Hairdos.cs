@@ -30,7 +30,7 @@ internal static class Hairdos
         .Sphere(new(0f, 0.35f, -0.1f), 0.135f, Tints.Full, sides: 8));
 
     public static Mesh Ponytail { get; } = Style("Ponytail", hair => hair.Parted()
-        .Ellipsoid(new(0f, 0.08f, -0.42f), new(0.12f, 0.23f, 0.12f), Tints.Full, new(24f, 0f, 0f), sides: 8));
+        .Ellipsoid(new(0f, 0.06f, -0.39f), new(0.12f, 0.23f, 0.12f), Tints.Full, new(24f, 0f, 0f), sides: 8));
 
     public static Mesh Pigtails { get; } = Style("Pigtails", hair => hair.Parted().Bunches(height: 0.1f));
 

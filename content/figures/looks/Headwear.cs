@@ -35,8 +35,8 @@ internal static class Headwear
 
     public static Mesh Crown { get; } = Hat("Crown", null, hat =>
     {
-        hat.Band(0.29f, -0.02f, 0.1f, FigureColors.Gold);
-        hat.Dome(new(0f, 0.08f, 0f), new(0.285f, 0.17f, 0.285f), Palette.Coral, sides: 10);
+        hat.Cylinder(new(0f, 0.04f, 0f), 0.29f, 0.12f, FigureColors.Gold);
+        hat.Dome(new(0f, 0.08f, 0f), new(0.25f, 0.17f, 0.25f), Palette.Coral, sides: 10);
         Vector3 left = new(-0.145f, 0.09f, 0.255f), right = left with { X = -left.X }, tip = new(0f, 0.3f, 0.33f);
         for (var angle = 0f; angle < 360f; angle += 60f)
         {

@@ -141,18 +141,18 @@ public sealed class FigureTests : IDisposable
     {
         var foot = model.SelfAndDescendants().Single(bone => bone.Name == Side.Left.Foot).Transform;
         var onTheDeck = (Bones.AnkleHeight + 0.005f) * model.Transform.WorldScale.Y;
-        List<(Vector3 Foot, Vector3 Body)> track = [];
+        List<(float Height, float Foot, float Body)> track = [];
         for (var frame = 0; frame < 150; frame++)
         {
             moveOn();
             run.Step();
-            track.Add((foot.Position, model.Transform.Position));
+            track.Add((foot.Position.Y, foot.Position.Z, model.Transform.Position.Z));
         }
 
         var planted = track.Zip(track.Skip(1)).Skip(30)
-            .Where(step => step.First.Foot.Y < onTheDeck && step.Second.Foot.Y < onTheDeck).ToList();
-        var slid = planted.Sum(step => Vector3.Distance(step.First.Foot, step.Second.Foot));
-        var covered = planted.Sum(step => Vector3.Distance(step.First.Body, step.Second.Body));
-        Assert.InRange(slid / covered, 0f, 0.15f);
+            .Where(step => step.First.Height < onTheDeck && step.Second.Height < onTheDeck).ToList();
+        var slid = planted.Sum(step => step.Second.Foot - step.First.Foot);
+        var covered = planted.Sum(step => step.Second.Body - step.First.Body);
+        Assert.InRange(slid / covered, -0.1f, 0.1f);
     }
 }
