@@ -14,13 +14,13 @@ internal static class Anatomy
         new(0.218f, 0.04f), new(0.22f, 0.13f), new(0.215f, 0.21f), new(0.2f, 0.29f), new(0.15f, 0.37f), new(0f, 0.42f),
     ];
 
-    /// <summary>Models a piece of clothing. A trunk or a seat is modelled round, and flattened here.</summary>
-    public static Piece Model(BodyPart part, Action<MeshBuilder> addShapes)
+    /// <summary>Models a covering. A trunk or a seat is modelled round, and flattened here.</summary>
+    public static Covering Model(BodyPart part, Action<MeshBuilder> addShapes)
     {
         var mesh = new MeshBuilder();
         using (mesh.At(Vector3.Zero, scale: new(1f, 1f, part is BodyPart.Trunk or BodyPart.Seat ? Flatness : 1f)))
             addShapes(mesh);
-        return new Piece(part, mesh.Build(part.ToString()));
+        return new Covering(part, mesh.Build(part.ToString()));
     }
 
     /// <summary>Cloth round the trunk or the seat, through (radius, height) points from the bottom up.</summary>

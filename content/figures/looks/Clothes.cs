@@ -6,7 +6,7 @@ namespace Pierside.Content;
 /// <summary>What visitors wear. A top and trousers together cover what a one-piece does alone.</summary>
 internal static class Clothes
 {
-    private static readonly Piece Stripes = Model(BodyPart.Trunk, trunk => trunk
+    private static readonly Covering Stripes = Model(BodyPart.Trunk, trunk => trunk
         .Dyed(cloth => cloth.Hoops(0..1, Tints.Full).Hoops(2..3, Tints.Full).Hoops(4..5, Tints.Full))
         .Hoops(1..2, Color.White).Hoops(3..4, Color.White));
 

@@ -1,9 +1,9 @@
 namespace Pierside.Content;
 
-/// <summary>The shape of a garment: a piece for each part of the body that it takes over.</summary>
+/// <summary>The shape of a garment: a covering for each part of the body that it takes over.</summary>
 internal sealed class Cut : Asset
 {
-    public Cut(string name, params Piece[] pieces) => (Name, Pieces) = (name, pieces);
+    public Cut(string name, params Covering[] coverings) => (Name, Coverings) = (name, coverings);
 
-    public Piece[] Pieces { get; }
+    public Covering[] Coverings { get; }
 }

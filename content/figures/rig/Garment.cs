@@ -12,7 +12,7 @@ internal sealed class Garment : Component
 
     protected override void OnEnable()
     {
-        foreach (var (part, mesh) in Cut.Pieces)
+        foreach (var (part, mesh) in Cut.Coverings)
         {
             foreach (var place in Body)
             {

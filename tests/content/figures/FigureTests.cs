@@ -36,7 +36,7 @@ public sealed class FigureTests : IDisposable
 
         Assert.All(
             CustomerModel.All.SelectMany(kind => kind.OnePieces).Append(Uniforms.Regalia),
-            cut => Assert.Equal(wholeBody, cut.Pieces.Select(piece => piece.Part).ToHashSet()));
+            cut => Assert.Equal(wholeBody, cut.Coverings.Select(covering => covering.Part).ToHashSet()));
     }
 
     [Theory]
