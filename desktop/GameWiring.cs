@@ -1,5 +1,6 @@
 using Pierside.Content;
 using Pierside.Device.Simulated;
+using Pierside.Server;
 
 namespace Pierside.Desktop;
 
@@ -13,6 +14,7 @@ public static class GameWiring
     {
         Scenes = SceneCatalog.All,
         DataFolder = dataFolder,
+        LocalServer = PublisherServer.StartAsync,
         Hooks =
         [
             new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice().Install()),

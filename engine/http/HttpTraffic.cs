@@ -23,7 +23,11 @@ public sealed class HttpTraffic
     /// calls this between frames, so that an answer comes in the same frame of every run.
     /// </summary>
     /// <returns>False when the real time allowed ran out first.</returns>
-    public bool WaitForAnswers(TimeSpan patience) => Task.WaitAll([.. underWay], patience);
+    public bool WaitForAnswers(TimeSpan patience)
+    {
+        underWay.RemoveAll(static exchange => exchange.IsCompleted);
+        return underWay.Count == 0 || Task.WaitAll([.. underWay], patience);
+    }
 
     internal void StartLocalServer(LocalServer start, TimeProvider time) => localPort = Task.Run(async () =>
     {

@@ -11,6 +11,8 @@ public class TestRun : IDisposable
 {
     public static readonly DateTimeOffset StartOfTime = new(2030, 6, 1, 10, 0, 0, TimeSpan.Zero);
 
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly TemporaryFolder folder = new();
 
     /// <param name="scene">
@@ -56,10 +58,18 @@ public class TestRun : IDisposable
     /// <summary>How much time each frame takes; a sixtieth of a second unless the test says otherwise.</summary>
     public TimeSpan FrameLength { get; set; } = TimeSpan.FromTicks(166_667);
 
+    /// <summary>
+    /// A request is answered in the frame after it was sent, so that runs repeat. Switch it off for a slow server.
+    /// </summary>
+    public bool WaitsForAnswers { get; set; } = true;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            if (WaitsForAnswers && !Runtime.Http.WaitForAnswers(Patience))
+                throw new TimeoutException("A request was never answered.");
+
             Time.Advance(FrameLength);
             Runtime.Step();
             Console.FailOnUnexpectedErrors();
@@ -95,7 +105,7 @@ public class TestRun : IDisposable
                 Console.FailOnUnexpectedErrors();
                 return condition();
             },
-            TimeSpan.FromMinutes(1));
+            Patience);
         if (!isTrue)
             throw new TimeoutException($"Never became true: {what}");
     }
