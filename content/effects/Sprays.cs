@@ -1,0 +1,99 @@
+using static Pierside.Content.FairColors;
+
+namespace Pierside.Content;
+
+/// <summary>The particle effects that several attractions share.</summary>
+internal static class Sprays
+{
+    private static readonly Curve Twinkling = new((0f, 0f), (0.3f, 1f), (1f, 0f));
+
+    public static readonly ParticleEffect Puff = new()
+    {
+        Bursts = [new(7)],
+        Look = ParticleLook.Star,
+        Shape = EmitterShape.Sphere(0.3f),
+        Speed = (1.5f, 2.5f),
+        Drag = 4f,
+        Lifetime = (0.35f, 0.55f),
+        Size = (0.25f, 0.4f),
+        SizeOverLife = Twinkling,
+    };
+
+    public static readonly ParticleEffect Confetti = new()
+    {
+        Bursts = [new(28)],
+        Look = ParticleLook.Square,
+        Shape = EmitterShape.Cone(50f, 0.2f),
+        Colors = Party,
+        Speed = (4f, 7f),
+        Gravity = 6f,
+        Drag = 2.6f,
+        Lifetime = (0.9f, 1.4f),
+        Size = (0.09f, 0.15f),
+        Spin = (-500f, 500f),
+        ColorOverLife = ColorCurve.FadeOut(0.75f),
+    };
+
+    public static readonly ParticleEffect Shockwave = new()
+    {
+        Bursts = [new(1)],
+        Look = ParticleLook.Ring,
+        Speed = 0f,
+        Lifetime = 0.4f,
+        Size = 2f,
+        SizeOverLife = Curve.Eased(Ease.Out, 0.2f),
+        ColorOverLife = ColorCurve.FadeOut(0.2f),
+    };
+
+    public static readonly ParticleEffect Twinkles = new()
+    {
+        IsLooping = true,
+        Rate = 5f,
+        Look = ParticleLook.Star,
+        Shape = EmitterShape.Sphere(0.6f),
+        Speed = 0.25f,
+        Lifetime = 0.7f,
+        Size = (0.25f, 0.45f),
+        SizeOverLife = Twinkling,
+    };
+
+    public static readonly ParticleEffect Smoke = new()
+    {
+        IsLooping = true,
+        Rate = 9f,
+        Shape = EmitterShape.Cone(22f, 0.15f),
+        Colors = [Color.Hex(0x3C4150), Color.Hex(0x5A6070), Color.Hex(0x7C8290)],
+        Speed = (0.7f, 1.1f),
+        Lifetime = (1.2f, 1.7f),
+        Size = (0.7f, 1f),
+        SizeOverLife = Curve.Eased(Ease.Out, 0.3f),
+        ColorOverLife = ColorCurve.FadeOut(0.35f),
+    };
+
+    public static readonly ParticleEffect Sparks = new()
+    {
+        IsLooping = true,
+        Duration = 0.9f,
+        Bursts = [new(6)],
+        Look = ParticleLook.Star,
+        Shape = EmitterShape.Cone(70f),
+        Colors = [Lemon, Color.White],
+        Speed = (2f, 3.2f),
+        Gravity = 9f,
+        Lifetime = (0.3f, 0.5f),
+        Size = (0.16f, 0.26f),
+    };
+
+    public static readonly ParticleEffect Steam = new()
+    {
+        IsLooping = true,
+        Rate = 3f,
+        Shape = EmitterShape.Cone(15f, 0.08f),
+        Colors = [Color.White.WithAlpha(0.75f)],
+        Speed = (0.4f, 0.6f),
+        Lifetime = 1.5f,
+        Size = (0.4f, 0.55f),
+        SizeOverLife = Curve.Eased(Ease.Out, 0.3f),
+        ColorOverLife = ColorCurve.FadeOut(0.3f),
+    };
+}
