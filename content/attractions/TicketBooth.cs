@@ -44,7 +44,7 @@ internal static class TicketBooth
         .Star(new(0f, 0.2f, 0.03f), 0.075f, Cream, depth: 0.03f)
         .Build("Ticket");
 
-    private static readonly Clip Selling = Clip.Loop("Selling", Rewards.SecondsPerTicketSale)
+    private static readonly Clip Selling = Clip.Loop("Selling", Earnings.SecondsPerTicketSale)
         .Swing(Flag.Name, new(0f, 28f, 0f), cycles: 8)
         .Pitch(Roll.Name, (0f, 0f), (0.28f, 0f, Ease.Linear), (0.36f, -360f, Ease.InOut), (1f, -360f, Ease.Linear))
         .Event(0.33f, nameof(TicketSales.OnTicketSold));

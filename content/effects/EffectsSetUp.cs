@@ -43,7 +43,7 @@ internal static class EffectsSetUp
         var earning = SceneObject.NewTemplate("Tickets earned");
         var body = earning.AddRect(Body, Place.Center(0f, 0f, 130f, 50f));
         body.Add<OpacityGroup>();
-        body.AddImage("Ticket", Place.Left(30f, 0f, 52f, 52f), Icons.Star);
+        body.AddImage("Ticket", Place.Left(30f, 0f, 52f, 52f), PrizeIcons.Ticket);
         var amount = body.AddTitle("Amount", Place.Fill(62f, 0f, 0f, 0f), "", 34f);
         amount.Alignment = TextAlignment.Start;
         earning.Add(new EarningItem { earnText = amount, animator = earning.Add(new Animator { Graph = Rising }) });

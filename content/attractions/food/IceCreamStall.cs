@@ -51,7 +51,7 @@ internal static class IceCreamStall
         site.Model.AddPart(Freezer).AddPart(GiantCone, ConeFoot).Playing(Turn);
         site.AddObstacle(0f, -0.05f, 2.7f, 1.75f);
         var vendor = site.AddVendor(new(0.35f, 0f, 0.02f), Sky, Cones);
-        return site.AddStall(Rewards.IceCream, vendor, customerAt: new(0.6f, 0f, -1.42f));
+        return site.AddStall(Earnings.IceCream, vendor, customerAt: new(0.6f, 0f, -1.42f));
     }
 
     /// <summary>One of the ridges that wind up the giant cone.</summary>

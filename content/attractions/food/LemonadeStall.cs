@@ -56,7 +56,7 @@ internal static class LemonadeStall
         site.Model.AddPart(Stand).AddPart(GiantLemon, new(0f, 2.48f, 0.45f)).Playing(Sway);
         site.AddObstacle(0f, 0f, 2.4f, 1.8f);
         var vendor = site.AddVendor(new(0.25f, 0f, -0.02f), Leaf, Cup);
-        return site.AddStall(Rewards.Lemonade, vendor, customerAt: new(0.55f, 0f, -1.4f));
+        return site.AddStall(Earnings.Lemonade, vendor, customerAt: new(0.55f, 0f, -1.4f));
     }
 
     private static void Slice(MeshBuilder mesh) => mesh

@@ -75,7 +75,7 @@ internal static class PopcornCart
         popper.AddPart(GiantCarton, new(0f, 1.1f, 0.08f)).Playing(Jiggle).AddParticles(Popping, new(0f, 1.05f, 0f));
         site.AddObstacle(0.05f, -0.22f, 2.5f, 1.45f);
         var vendor = site.AddVendor(new(0.48f, 0f, 0.16f), Coral, Carton);
-        return site.AddStall(Rewards.Popcorn, vendor, customerAt: new(0.6f, 0f, -1.36f));
+        return site.AddStall(Earnings.Popcorn, vendor, customerAt: new(0.6f, 0f, -1.36f));
     }
 
     private static void Wheel(MeshBuilder mesh, int _) => mesh.Group(default, Tipped, wheel => wheel

@@ -83,7 +83,7 @@ internal static class ClawMachine
 
         var place = new Workplace(Focus: new(-0.3f, 1f, -0.4f), PlayerAt: new(-0.9f, 0f, -1.25f), SignAt: new(-0.95f, 1.9f, -0.2f));
         var customer = site.AddCustomerSpot(Cabinet + new Vector3(0.25f, 0f, -1.14f));
-        return site.AddMachine(Rewards.ClawMachine, place, customer, Moves.Play, works.Add(new Animator { Graph = Graph }), wreck);
+        return site.AddMachine(Earnings.ClawMachine, place, customer, Moves.Play, works.Add(new Animator { Graph = Graph }), wreck);
     }
 
     /// <summary>Hunts about, dives, lifts a bear, and lets it slip.</summary>

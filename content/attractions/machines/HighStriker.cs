@@ -91,7 +91,7 @@ internal static class HighStriker
 
         var place = new Workplace(Focus: Anvil.WithY(0.5f), PlayerAt: new(-0.85f, 0f, -1.4f), SignAt: new(-1.15f, 1.5f, -0.1f));
         var customer = site.AddCustomerSpot(new(0.6f, 0f, -0.55f), heading: -84f);
-        return site.AddMachine(Rewards.HighStriker, place, customer, Moves.Swing, works.Add(new Animator { Graph = Graph }), wreck);
+        return site.AddMachine(Earnings.HighStriker, place, customer, Moves.Swing, works.Add(new Animator { Graph = Graph }), wreck);
     }
 
     private static SceneObject AddFace(SceneObject parent)

@@ -80,6 +80,6 @@ internal static class Telescope
 
         var place = new Workplace(Focus: Foot.WithY(1.1f), PlayerAt: new(-0.75f, 0f, -1.35f), SignAt: Foot + new Vector3(0f, 1.9f, 0.2f));
         var customer = site.AddCustomerSpot(Foot + new Vector3(0.95f, 0f, 0f), heading: -90f);
-        return site.AddMachine(Rewards.Telescope, place, customer, Moves.Peer, works.Add(new Animator { Graph = Graph }), wreck);
+        return site.AddMachine(Earnings.Telescope, place, customer, Moves.Peer, works.Add(new Animator { Graph = Graph }), wreck);
     }
 }

@@ -61,14 +61,14 @@ internal static class BalloonPump
         site.AddObstacle(0.1f, 0.05f, 2.2f, 1.7f);
 
         var place = new Workplace(Focus: PumpFoot.WithY(0.8f), PlayerAt: new(0.8f, 0f, -1.25f), SignAt: new(0.3f, 1.3f, -0.3f));
-        var work = site.AddWork(Rewards.Balloons, Moves.Pump, place);
+        var work = site.AddWork(Earnings.Balloons, Moves.Pump, place);
         work.AddOn(WorkMotion.Of(trolley.AddPart(Handle, PumpFoot.WithY(0.92f), new(0f, -35f, 0f)), Stroke));
         work.AddOn(new InteractiveScaler
         {
             TargetModel = neck.AddPart(Giant).Transform,
             StartScale = new(0.22f, 0.36f, 0.22f),
             EndScale = new(1.4f),
-            ExecutionTime = Rewards.Balloons.Seconds,
+            ExecutionTime = Earnings.Balloons.Seconds,
             ScaleDuringInteraction = true,
         });
         work.AddOn(new InteractivePingPongCooldownRotation

@@ -65,7 +65,7 @@ internal static class Carousel
         site.AddObstacle(Winder.X, Winder.Z, 0.4f, 0.4f);
 
         var place = new Workplace(Focus: Winder.WithY(0.8f), PlayerAt: new(-0.1f, 0f, -1.55f), SignAt: Winder + new Vector3(-0.15f, 1.2f, 0f));
-        var work = site.AddWork(Rewards.Carousel, Moves.Pump, place);
+        var work = site.AddWork(Earnings.Carousel, Moves.Pump, place);
         work.AddOn(WorkMotion.Of(plinth.AddPart(Key, Winder.WithY(0.72f)), Winding));
         work.AddOn(new InteractiveCooldownRotator { RotateModel = ride, AngleSpeed = new(0f, 75f, 0f) });
         work.AddOn(new InteractiveMaterialSwitcher { TargetRenderer = lamps, MaterialBefore = Unlit, MaterialAfter = Material.Glow });

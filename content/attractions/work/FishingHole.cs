@@ -80,7 +80,7 @@ internal static class FishingHole
         site.AddObstacle(0.95f, 0.35f, 0.8f, 0.8f);
 
         var place = new Workplace(Focus: Middle.WithY(0.2f), PlayerAt: new(0.85f, 0f, -1.3f), SignAt: Middle + new Vector3(0f, 0.9f, 0.3f));
-        var work = site.AddWork(Rewards.Fishing, Moves.Fish, place);
+        var work = site.AddWork(Earnings.Fishing, Moves.Fish, place);
         work.AddOn(new InteractiveModelSwap { ModelBefore = swimming.Playing(Swimming), ModelAfter = caught.Playing(Flapping) });
         return work;
     }

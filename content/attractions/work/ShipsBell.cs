@@ -53,7 +53,7 @@ internal static class ShipsBell
         site.AddObstacle(-0.15f, 0.1f, 2.1f, 1.5f);
 
         var place = new Workplace(Focus: Pivot.WithY(1f), PlayerAt: new(0.45f, 0f, -1.15f), SignAt: new(-0.68f, 2.1f, Pivot.Z));
-        var work = site.AddWork(Rewards.Bell, Moves.Polish, place);
+        var work = site.AddWork(Earnings.Bell, Moves.Polish, place);
         work.AddOn(new InteractiveMaterialSwitcher
         {
             TargetRenderer = bell.Require<MeshRenderer>(),

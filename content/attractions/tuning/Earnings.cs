@@ -1,7 +1,7 @@
 namespace Pierside.Content;
 
 /// <summary>What every attraction pays, and how long things take.</summary>
-internal static class Rewards
+internal static class Earnings
 {
     public const float SecondsPerTicketSale = 12f;
 
