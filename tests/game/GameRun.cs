@@ -10,12 +10,19 @@ namespace Pierside.Tests;
 /// <param name="scene">Builds the rest of the scene. Nothing has woken, so it may set the managers' fields.</param>
 /// <param name="culture">The name of the device's locale.</param>
 /// <param name="device">Sets the stand-ins up, at every start of the run.</param>
+/// <param name="server">What tells the network time.</param>
 public sealed class GameRun(
     Action? scene = null,
     string culture = "en-US",
     Action<SimulatedDevice>? device = null,
-    IEnumerable<string>? expectedErrors = null)
-    : TestRun(() => Build(scene), options => Configure(options, culture, device), expectedErrors)
+    IEnumerable<string>? expectedErrors = null,
+    LocalServer? server = null,
+    TimeZoneInfo? zone = null)
+    : TestRun(
+        () => Build(scene),
+        options => Configure(options, culture, device) with { LocalServer = server },
+        expectedErrors,
+        zone)
 {
     /// <summary>A locale that writes 1234.5 as 1.234,5.</summary>
     public const string CommaCulture = "de-DE";

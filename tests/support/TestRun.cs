@@ -20,11 +20,14 @@ public class TestRun : IDisposable
     /// </param>
     /// <param name="configure">Changes the options, to add scenes or hooks, say.</param>
     /// <param name="expectedErrors">Parts of the errors that are expected, those of start-up included.</param>
+    /// <param name="zone">The device's time zone; UTC unless given.</param>
     public TestRun(
         Action? scene = null,
         Func<RuntimeOptions, RuntimeOptions>? configure = null,
-        IEnumerable<string>? expectedErrors = null)
+        IEnumerable<string>? expectedErrors = null,
+        TimeZoneInfo? zone = null)
     {
+        Time = new SteppedTime(StartOfTime, zone);
         var options = new RuntimeOptions
         {
             Scenes = [new SceneDefinition("test", scene ?? (() => { }))],
@@ -49,7 +52,7 @@ public class TestRun : IDisposable
 
     public Runtime Runtime { get; private set; }
 
-    public SteppedTime Time { get; } = new(StartOfTime);
+    public SteppedTime Time { get; }
 
     public ConsoleRecorder Console { get; } = new();
 
