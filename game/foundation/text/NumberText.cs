@@ -48,9 +48,12 @@ public static class NumberText
     /// <summary>As <see cref="Refresh(string, int, string)"/>, for a span such as 01:00:15.</summary>
     public static string Refresh(string shown, TimeSpan span) => Reuse(shown, "", span, "c", "");
 
-    /// <summary>As <see cref="Refresh(string, int, string)"/>, for minutes and seconds such as 01:15 or 120:00.</summary>
-    public static string RefreshMinutes(string shown, int seconds) =>
-        Reuse(shown, "", seconds / 60 * 100L + seconds % 60, @"00\:00", "");
+    /// <summary>As <see cref="Refresh(string, int, string)"/>, for a time such as 01:15 or 120:00.</summary>
+    public static string RefreshMinutes(string shown, int seconds)
+    {
+        var minutesThenSeconds = seconds / 60 * 100L + seconds % 60;
+        return Reuse(shown, "", minutesThenSeconds, @"00\:00", "");
+    }
 
     /// <summary>
     /// Reads what <see cref="Of(double)"/> wrote, perhaps under another locale; null for any other text. That form has

@@ -31,9 +31,12 @@ public sealed partial class TimeManager
     public void SaveWithCurrentTime(string key)
     {
         if (isInternetTimeExist && internetTime is { } now)
+        {
             SaveWithSpecifiedValue(key, now);
-        else
-            DevConsole.Error("You are trying to use net time while it's not available yet! Or network is not reachable!");
+            return;
+        }
+
+        DevConsole.Error("You are trying to use net time while it's not available yet! Or network is not reachable!");
     }
 
     public void SaveWithNetTime(string key, TimeSpan add) =>

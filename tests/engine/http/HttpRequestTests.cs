@@ -93,5 +93,6 @@ public class HttpRequestTests
         }
     }
 
-    private static TestRun Start(LocalServer server) => new(configure: options => options with { LocalServer = server });
+    private static TestRun Start(LocalServer server) =>
+        new(configure: options => options with { LocalServer = server });
 }

@@ -100,7 +100,7 @@ public class PickupTests
         (pickup.Tag, pickup.Layer) = (SceneTags.BonusObject, Layers.RaysPassThrough);
         pickup.Transform.Position = Vector3.UnitY * 0.25f;
         pickup.Add(new SphereCollider { IsTrigger = true, Radius = 0.3f });
-        pickup.Add(new BonusObject { RotationRate = Vector3.UnitY * 90f, PickupParticles = SceneObject.NewTemplate("puff") });
+        pickup.Add(new BonusObject { PickupParticles = SceneObject.NewTemplate("puff") });
         pickup.Add(reward);
         Emitter(pickup);
         return pickup;

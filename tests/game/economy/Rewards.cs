@@ -7,8 +7,6 @@ namespace Pierside.Tests;
 /// <summary>A scene with the timed bonuses, the roulette and the gifts, on the bare interface.</summary>
 internal static class Rewards
 {
-    private static readonly AnimatorGraph Opening = new AnimatorGraph(Clip.Pose("Idle")).Bool("isOpen");
-
     public static UIManager Ui => UIManager.Instance;
 
     public static GeneratedUI.SideBoostButtonPanel Side => Ui.sideBoostButtonPanel;
@@ -69,13 +67,16 @@ internal static class Rewards
             bonusType = type,
             saveString = name + type,
             defaultActiveTime = 45f,
-            showAnimator = location.AddChild("offer").Add(new Animator { Graph = Opening }),
-            timeAnimator = type == BonusType.Boost ? location.AddChild("timer").Add(new Animator { Graph = Opening }) : null,
+            showAnimator = Opening(location),
+            timeAnimator = type == BonusType.Boost ? Opening(location) : null,
             timeText = type == BonusType.Boost ? Label(location) : null,
             button = location.AddChild("button").Add<Button>(),
             circleSlider = location.AddChild("circle").Add<Image>(),
         };
     }
+
+    private static Animator Opening(SceneObject parent) =>
+        parent.AddChild("opening").Add(new Animator { Graph = new AnimatorGraph(Clip.Pose("Idle")).Bool("isOpen") });
 
     private static void BuildRoulette(SceneObject wheel) => wheel.Add(new RouletteGame
     {

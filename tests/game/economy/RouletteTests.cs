@@ -60,7 +60,7 @@ public class RouletteTests
 
         Wheel.rouletteSpinButton.Clicked.Raise();
         Assert.Equal((true, false, false), (Wheel.IsShown(), Win.IsShown(), Roulette.isSpinning));
-        Assert.Equal((false, true), (Wheel.rouletteSpinButton.Owner.IsActive, Wheel.rouletteNoSpinsButton.Owner.IsActive));
+        Assert.True(Wheel.rouletteNoSpinsButton.Owner.IsActive && !Wheel.rouletteSpinButton.Owner.IsActive);
         Wheel.rouletteCloseButton.Press();
         Assert.False(Wheel.IsShown());
     }

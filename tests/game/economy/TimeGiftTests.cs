@@ -48,7 +48,8 @@ public class TimeGiftTests
         run.ComeBackAfter(TimeSpan.Zero);
         Assert.Equal(("*....", "00:00:09", false), (Cards, Counter, Gifts.noMoreGiftsGO!.IsActive));
 
-        static void AssertDone() => Assert.Equal(("xxxxx", "DONE", true), (Cards, Counter, Gifts.noMoreGiftsGO!.IsActive));
+        static void AssertDone() =>
+            Assert.Equal(("xxxxx", "DONE", true), (Cards, Counter, Gifts.noMoreGiftsGO!.IsActive));
     }
 
     [Theory]

@@ -36,7 +36,9 @@ public class UpgradeTests
         using var run = StartShop();
         Data.AddMoney(1000);
 
-        Array.ForEach([Panel.amountUpgradeButton, Panel.amountUpgradeButton, Panel.earningsUpgradeButton], Rewards.Press);
+        Panel.amountUpgradeButton.Press();
+        Panel.amountUpgradeButton.Press();
+        Panel.earningsUpgradeButton.Press();
         Shop.AddLevel(UpgradeType.Speed, 5);
         run.Restart();
 

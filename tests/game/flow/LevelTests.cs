@@ -55,7 +55,7 @@ public class LevelTests
         Assert.Equal([1], TemplatesOfLevel3());
         Assert.EndsWith("always the same level! levelId: 1</color>", run.Console.Warnings[0]);
 
-        static IEnumerable<int> TemplatesOfLevel3() => Enumerable.Repeat(3, 40).Select(Create).Distinct().Order().ToList();
+        static int[] TemplatesOfLevel3() => [.. Enumerable.Repeat(3, 40).Select(Create).Distinct().Order()];
 
         static int Create(int number)
         {

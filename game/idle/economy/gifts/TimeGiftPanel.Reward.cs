@@ -20,7 +20,7 @@ public sealed partial class TimeGiftPanel
         public RouletteGame.BonusDescription bonusDescription = new();
         public State state;
 
-        /// <summary>With the next two, the wait from the previous take or, for the first gift, from the day's start.</summary>
+        /// <summary>With the next two, the wait from the previous take, or from the day's first start.</summary>
         public int availableHour;
 
         public int availableMin;

@@ -59,6 +59,6 @@ public sealed class BonusObject : Component
 
     protected override void OnDestroy() => RemoveListener(EventTypes.RemoveRandomBonus, RemoveBonus);
 
-    /// <summary>An emitter's objects are its children, and would vanish with the pickup before anyone saw them.</summary>
+    /// <summary>An emitter's objects are its children, and would vanish with the pickup unseen.</summary>
     private void ReleaseFlyingEffects() => Owner.GetAllBelow<FXObject>().ForEach(flyer => flyer.Owner.SetParent(null));
 }

@@ -1,6 +1,6 @@
 using static EventController;
 
-/// <summary>Makes a <see cref="BonusObject"/> announce an amount of money. Paying it is up to whoever listens.</summary>
+/// <summary>Makes a <see cref="BonusObject"/> announce an amount of money. It pays nothing itself.</summary>
 public sealed class CashBonusObject : Component
 {
     public int AddMoney;

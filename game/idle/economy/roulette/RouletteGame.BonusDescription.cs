@@ -37,7 +37,8 @@ public sealed partial class RouletteGame
 
         private void ActivateBonuses()
         {
-            var location = BonusController.Instance.houses[Math.Clamp(BonusController.LocationBonusId, 0, LastLocationId)];
+            var id = Math.Clamp(BonusController.LocationBonusId, 0, LastLocationId);
+            var location = BonusController.Instance.houses[id];
             foreach (var bonus in location.bonuses.Where(bonus => bonus.bonusType == type))
                 bonus.Activate(effect);
         }

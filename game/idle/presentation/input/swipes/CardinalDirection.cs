@@ -1,4 +1,4 @@
-/// <summary>The vector of each <see cref="Swipe"/>. The diagonals are longer than 1, and so cover a wider angle.</summary>
+/// <summary>The vector of each <see cref="Swipe"/>. The diagonals are not normalised.</summary>
 public static class CardinalDirection
 {
     public static readonly Vector2 Up = new(0f, 1f);
