@@ -25,4 +25,7 @@ internal static class Rewards
     /// <summary>The souvenirs that are offered now and then: the pause between offers, and how long one stays.</summary>
     public static readonly (BonusType Prize, Vector2 Pause, float Stay, float Seconds)[] Offers =
         [(Balloon, new(100f, 160f), 12f, 60f), (Pinwheel, new(220f, 300f), 12f, 60f)];
+
+    public static RouletteGame.BonusDescription Describe(BonusType prize, int amount) =>
+        new() { type = prize, effect = amount };
 }

@@ -12,7 +12,7 @@ internal sealed record PrizeLook(string Name, string Unit, Sprite Icon)
     {
         Rewards.Balloon => new("Balloon", "SEC", PrizeIcons.Balloon),
         Rewards.Pinwheel => new("Pinwheel", "SEC", PrizeIcons.Pinwheel),
-        Rewards.Spins => new("Free Spins", "FREE", PrizeIcons.Wheel),
+        Rewards.Spins => new("Free Spin", "FREE", PrizeIcons.Wheel),
         _ => new("Coins", "", Icons.Coin),
     };
 }

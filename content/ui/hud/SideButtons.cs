@@ -60,14 +60,15 @@ internal static class SideButtons
     private static void AddGifts(SceneObject timed)
     {
         var holder = timed.AddRect("GiftOpenButtonPanel", Row(2));
-        var rays = holder.AddImage("RaysImage", Place.Fill(-44f), Ornaments.Rays).Owner;
-        rays.Add(new ClipPlayer { DefaultClip = Turn });
+        var rays = holder.AddImage("RaysImage", Place.Fill(-56f), Ornaments.Rays);
+        rays.Color = Palette.Sunshine.Lighter(0.5f);
+        rays.Owner.Add(new ClipPlayer { DefaultClip = Turn });
 
         var button = AddButton(holder, "GiftOpenButton", Place.Fill(), Palette.Sunshine);
         button.AddImage("GiftImage", Picture, PrizeIcons.Gift);
         AddTimer(button, "TimerPanelImage", "GiftTimerImage", "GiftCounterMainUIText", "GIFTS");
 
-        Watcher.ShowWhile(rays, GiftsPopUp.IsGiftDue);
+        Watcher.ShowWhile(rays.Owner, GiftsPopUp.IsGiftDue);
         Watcher.ShowWhile(AddAlert(button, "DailyOpenOverAnimator", "DailyOpenButton"), GiftsPopUp.IsGiftDue);
     }
 

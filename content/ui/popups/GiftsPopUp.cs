@@ -23,20 +23,20 @@ internal static class GiftsPopUp
     public static Animator Build(SceneObject canvas)
     {
         var popUp = new PopUp(canvas, nameof(GeneratedUI.TimeGiftPanel), Motion);
-        var card = popUp.AddCard("Card", 490f, 700f, Palette.Coral);
+        var card = popUp.AddCard("Card", 490f, 720f, Palette.Coral);
         PopUp.AddHeading(card, "DAILY GIFTS", Palette.Mint, "GiftTitleBG", "GiftTitle");
         popUp.AddCloseButton(card, "CloseButton");
         card.AddText("GiftTooltipText", Place.Top(0f, -98f, 440f, 30f), "Souvenirs and spins, five a day", 22f);
 
-        var top = card.AddRect("RewardTop", Place.Top(0f, -214f, 440f, 176f));
-        var down = card.AddRect("RewardDown", Place.Top(0f, -402f, 440f, 176f));
+        var top = card.AddRect("RewardTop", Place.Top(0f, -220f, 440f, 188f));
+        var down = card.AddRect("RewardDown", Place.Top(0f, -420f, 440f, 188f));
         var gifts = Enumerable.Range(0, Rewards.Gifts.Length).Select(
             i => i < InTopRow ? AddGift(top, i, (i - 1f) * Pitch) : AddGift(down, i, (i - InTopRow - 0.5f) * Pitch));
 
         var action = Place.Bottom(0f, 146f, 300f, 76f);
         Watcher.ShowWhile(card.AddUnwrappingNote(action), IsGiftDue);
         var claim = card.AddButton("ClaimButton", action, Panels.Raised(Palette.Mint));
-        claim.Owner.AddTitle("ClaimText", WidgetBuilders.Face, "OPEN GIFT", 34f);
+        claim.Owner.AddTitle("ClaimText", WidgetBuilders.Face, "TAKE IT", 34f);
 
         var done = AddAllOpened(card);
         AddCountdown(card, done);
@@ -47,7 +47,7 @@ internal static class GiftsPopUp
             rewards = [.. gifts],
             takeButton = claim,
             takeX2Button =
-                card.AddVideoOffer("ClaimX2Button", Place.Bottom(0f, 64f, 260f, 58f), "ClaimX2Text", "OPEN ×2"),
+                card.AddVideoOffer("ClaimX2Button", Place.Bottom(0f, 64f, 260f, 58f), "ClaimX2Text", "TAKE ×2"),
         });
         return popUp.Animator;
     }
@@ -72,12 +72,12 @@ internal static class GiftsPopUp
     private static TimeGiftPanel.Reward AddGift(SceneObject row, int index, float x)
     {
         var (prize, amount, minutes) = Rewards.Gifts[index];
-        var tile = row.AddImage($"Gift{index + 1}", Place.Center(x, 0f, 138f, 176f), Panels.Well).Owner;
+        var tile = row.AddImage($"Gift{index + 1}", Place.Center(x, 0f, 138f, 188f), Panels.Well).Owner;
         var highlight = tile.AddImage("Current", Place.Fill(-2f), Current).Owner;
         tile.AddCaption("Name", Place.Top(0f, -22f, 126f, 28f), PrizeLook.Of(prize).Name, 21f, Palette.Navy);
-        var icon = tile.AddImage("Icon", Place.Top(0f, -76f, 72f, 72f), sprite: null);
-        var effect = tile.AddTitle("Amount", Place.Top(0f, -118f, 126f, 32f), "", 26f);
-        var delay = tile.AddCaption("Delay", Place.Bottom(11f, 26f, 62f, 24f), "", 19f, Palette.Navy);
+        var icon = tile.AddImage("Icon", Place.Top(0f, -75f, 70f, 70f), sprite: null);
+        var effect = tile.AddTitle("Amount", Place.Top(0f, -129f, 126f, 32f), "", 26f);
+        var delay = tile.AddCaption("Delay", Place.Bottom(11f, 27f, 62f, 24f), "", 19f, Palette.Navy);
         delay.Owner.AddImage("Clock", Place.Left(-11f, 0f, 20f, 20f), HudIcons.Clock);
 
         var taken = tile.AddImage("Taken", Place.Fill(), Veil).Owner;
@@ -91,7 +91,7 @@ internal static class GiftsPopUp
             timer = delay,
             takenGO = taken,
             iconEnum = (TimeGiftPanel.Reward.IconEnum)Array.IndexOf(IconOrder, prize),
-            bonusDescription = new RouletteGame.BonusDescription { type = prize, effect = amount },
+            bonusDescription = Rewards.Describe(prize, amount),
             availableMin = minutes,
         };
     }

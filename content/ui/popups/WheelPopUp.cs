@@ -15,7 +15,8 @@ internal static class WheelPopUp
     private static readonly AnimatorGraph Motion = Graph(
         PopIn,
         PrizeWheel.Twinkling(Clip.Loop(Shown, 0.8f)),
-        states => states.Trigger(HasSpun).State(PrizeWheel.Spotlit(Clip.Once(Landed, LandingSeconds)))
+        states => states.Trigger(HasSpun)
+            .State(PrizeWheel.Spotlit(Clip.Once(Landed, LandingSeconds).Active(Shield, (0f, true))))
             .Transition(Shown, Landed, when: HasSpun, unless: IsShow, fade: 0f)
             .Transition(Landed, Hide, atEnd: true, fade: 0f));
 
@@ -24,7 +25,7 @@ internal static class WheelPopUp
         var popUp = new PopUp(canvas, nameof(GeneratedUI.RouletteGamePanel), Motion);
         var card = popUp.AddCard("RouletteGO", 490f, 772f, Palette.Sea);
         PopUp.AddHeading(card, "LUCKY WHEEL", Palette.Coral, "RouletteTextPanel", "RouletteText");
-        popUp.AddCloseButton(card, "RouletteCloseButton");
+        var close = popUp.AddCloseButton(card, "RouletteCloseButton");
         var place = Place.Top(0f, -326f, 430f, 430f);
         card.AddImage("WhiteBG", place with { SizeDelta = new(452f) }, Panels.Disc).Color = Palette.Sand;
         card.Add(Rules(PrizeWheel.Build(card, place)));
@@ -37,6 +38,11 @@ internal static class WheelPopUp
         var none = card.AddButton("RouletteNoSpinsButton", action, Panels.Flat);
         (none.IsInteractable, none.DimsWhenLocked, none.Owner.IsActive) = (false, false, false);
         none.Owner.AddCaption("NoSpinsText", Place.Fill(8f), "NO SPINS LEFT", 30f, Panels.MutedInk);
+
+        // The rules lock the close button from the start of a spin until its prize is taken.
+        var luck = card.AddImage("GoodLuck", action, Panels.Raised(Palette.Sunshine)).Owner;
+        luck.AddTitle("Text", WidgetBuilders.Face, "GOOD LUCK!", 34f);
+        Watcher.ShowWhile(luck, () => !close.IsInteractable);
 
         card.AddImage("RouletteInfo", Place.Bottom(-146f, 107f, 22f, 22f), HudIcons.Clock);
         var refill = $"A free spin every {Rewards.HoursToFreeSpin} hours, up to {Rewards.MostFreeSpins}";
@@ -54,7 +60,6 @@ internal static class WheelPopUp
         minRotationSpeed = 40f,
         freeSpin = new() { hoursToNew = Rewards.HoursToFreeSpin, maxFreeSpins = Rewards.MostFreeSpins },
         slots = [.. spinner.GetAllBelow<RouletteFreeSlot>()],
-        bonuses =
-            [.. Rewards.Wheel.Select(slot => new RouletteGame.BonusDescription { type = slot.Prize, effect = slot.Amount })],
+        bonuses = [.. Rewards.Wheel.Select(slot => Rewards.Describe(slot.Prize, slot.Amount))],
     };
 }

@@ -56,7 +56,7 @@ internal static class WinPopUp
         var look = PrizeLook.Of(type);
         var caption = type is Rewards.Balloon or Rewards.Pinwheel ? $"Souvenir {look.Name}" : look.Name;
         pictures.AddImage(name, Place.Fill(), look.Icon)
-            .Owner.AddCaption("Name", Place.Bottom(0f, -34f, 380f, 40f), caption, 32f, Palette.Navy);
+            .Owner.AddCaption("Name", Place.Bottom(0f, -32f, 380f, 40f), caption, 32f, Palette.Navy);
     }
 
     private static void AddAmount(SceneObject card)
