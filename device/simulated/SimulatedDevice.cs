@@ -9,8 +9,11 @@ public sealed class SimulatedDevice
 
     public SimulatedSocialSdk Social { get; } = new();
 
+    public SimulatedJava Java { get; } = new();
+
     public void Install()
     {
+        Phone.Install<IJavaBridge>(Java);
         Phone.Install<IHaptics>(Haptics);
         Phone.Install<ISocialSdk>(Social);
     }

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+
+namespace Pierside.Device.Simulated;
+
+/// <summary>The Java bridge of one run on the desktop: a registry of stand-ins for Java classes, by name.</summary>
+public sealed class SimulatedJava : IJavaBridge
+{
+    private readonly ConcurrentDictionary<string, object> classes = new();
+
+    // Taken now, so that a stand-in which outlives its run cannot post into the next one.
+    private readonly MainThread mainThread = Runtime.Current.MainThread;
+
+    public SimulatedJava() => Register("java.util.Locale", new LocaleClass(Runtime.Current.Options.Culture));
+
+    /// <summary>
+    /// Lets a plain object play a class. Its public methods, properties and fields are the class's static members,
+    /// whatever their letter case, and its <c>New</c> methods are the constructors. Objects that it returns are
+    /// reached in the same way.
+    /// </summary>
+    public void Register(string className, object standIn) => classes[className] = standIn;
+
+    public IJavaClass OpenClass(string name) => classes.TryGetValue(name, out var standIn)
+        ? new StandInHandle(standIn)
+        : throw new JavaClassNotFoundException(name);
+
+    public void SendMessage(string objectName, string methodName, string argument) =>
+        mainThread.Post(() => World.FindNamed(objectName)?.Send(methodName, argument));
+}
