@@ -1,0 +1,6 @@
+namespace Morvane.Localization;
+
+/// <summary>Gives texts in the player's language.</summary>
+[ServiceTypeKey(ServicesConfig.Path + "localizationServiceType", "Morvane.Localization.LocalizationService")]
+[ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+public interface ILocalizationService : ICoreService;

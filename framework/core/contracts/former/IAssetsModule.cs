@@ -1,0 +1,4 @@
+namespace Morvane.Assets;
+
+[Obsolete("IAssetsModule is obsolete. Use IAssetsService instead.")]
+public interface IAssetsModule : IAssetsService;

@@ -1,0 +1,4 @@
+namespace Morvane.Audio;
+
+[Obsolete("IAudioModule is obsolete. Use IAudioService instead.")]
+public interface IAudioModule : IAudioService;

@@ -1,0 +1,4 @@
+namespace Morvane;
+
+[Obsolete("IDateTimeProviderModule is obsolete. Use IDateTimeProviderService instead.")]
+public interface IDateTimeProviderModule : IDateTimeProviderService;

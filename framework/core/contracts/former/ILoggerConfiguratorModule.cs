@@ -1,0 +1,4 @@
+namespace Morvane.Logging;
+
+[Obsolete("ILoggerConfiguratorModule is obsolete. Use ILoggerConfiguratorService instead.")]
+public interface ILoggerConfiguratorModule : ILoggerConfiguratorService;

@@ -1,0 +1,4 @@
+namespace Morvane.Store;
+
+[Obsolete("IStoreModule is obsolete. Use IStoreService instead.")]
+public interface IStoreModule : IStoreService;

@@ -1,0 +1,4 @@
+namespace Morvane.UI;
+
+[Obsolete("IUIModule is obsolete. Use IUIService instead.")]
+public interface IUIModule : IUIService;

@@ -1,0 +1,7 @@
+namespace Morvane;
+
+/// <summary>The older twin of <see cref="IPropertyTreeUpdateWatcher"/>.</summary>
+public interface IContainerUpdateWatcher
+{
+    void OwnerContainerUpdated();
+}
