@@ -1,3 +1,5 @@
+using Morvane;
+using Morvane.Data.Config;
 using Pierside.Content;
 using Pierside.Device.Simulated;
 using Pierside.Server;
@@ -18,6 +20,7 @@ public static class GameWiring
         Hooks =
         [
             new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice().Install()),
+            .. FrameworkHooks.With(typeof(ConfigHash)),
         ],
     };
 }
