@@ -17,10 +17,10 @@ internal sealed class FrameworkBenchmarks : IBenchmarkGroup
         var (small, large) = (Document(100_000), Document(1_000_000));
         yield return ("json_ratio", Ratio(Seconds, () => Parse(small), () => JObject.Parse(small)));
 
-        // A small tree is built between two collections, but a large one never is, whatever builds it. So the parser's
-        // own scaling leaves out the collector's pauses, and the second figure is what a caller waits for.
-        yield return ("json_scaling_ratio", Scaling(SecondsWithoutPauses, small, large));
-        yield return ("json_scaling_with_pauses_ratio", Scaling(Seconds, small, large));
+        // A small tree is built between two collections, but a large one never is, whatever builds it. The first figure
+        // is what a caller waits for; the second leaves out the collector's pauses, to show the parser's own share.
+        yield return ("json_scaling_ratio", Scaling(Seconds, small, large));
+        yield return ("json_scaling_without_pauses_ratio", Scaling(SecondsWithoutPauses, small, large));
 
         ThreadUtility.InvokeAwaitingCallbacks();
         yield return ("drain_bytes", Meter.Bytes(ThreadUtility.InvokeAwaitingCallbacks, calls: 10_000));
