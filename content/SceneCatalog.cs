@@ -5,7 +5,7 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("empty", () => { }),
+        new("pier", PierScene.Build),
         new("gallery", GalleryScene.Build),
     ];
 }

@@ -25,6 +25,16 @@ internal static class Parts
         return part.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = material.IsLit }).Owner;
     }
 
+    /// <summary>A new object that shows the builder's parts, at the top of the scene or under a parent.</summary>
+    public static SceneObject Show(
+        this MeshBuilder parts, string name, Vector3 at = default, SceneObject? parent = null,
+        Material? material = null)
+    {
+        var shown = new SceneObject(name, parent) { Transform = { LocalPosition = at } };
+        shown.Add(new MeshRenderer { Mesh = parts.Build(name), Material = material ?? Material.Plain });
+        return shown;
+    }
+
     public static SceneObject AddParticles(this SceneObject parent, ParticleEffect effect, Vector3 at = default) =>
         parent.AddChild("Particles", at).Add(new ParticleSystem { Effect = effect }).Owner;
 

@@ -5,21 +5,15 @@ namespace Pierside.Content;
 /// <summary>The gallery's sea, and the planks, piles and railings that stand in it.</summary>
 internal static class GalleryDeck
 {
-    public const float SeaLevel = -1.3f;
-
     private const float HalfWidth = 3.5f;
     private const float HalfLength = 4.5f;
     private const float PlankWidth = 0.5f;
-
-    private static readonly Color Timber = Color.Lerp(Deck, Coral, 0.12f).Darker(0.3f);
-
-    public static FoamMaterial Foam { get; } = new();
 
     public static void Build()
     {
         var size = new Vector3(2f * HalfWidth, 0.4f, 2f * HalfLength);
         var water = new WaterMaterial { Color = Sea, DeepColor = DeepSea, Shallows = Bounds.Around(default, size) };
-        new MeshBuilder().Plane(default, new(200f), Color.White).Show("Sea", new(0f, SeaLevel, 0f), material: water);
+        new MeshBuilder().Plane(default, new(200f), Color.White).Show("Sea", new(0f, Seascape.Level, 0f), material: water);
 
         var (deck, foam) = (new MeshBuilder(), new MeshBuilder());
         AddPlanks(deck);
@@ -30,9 +24,9 @@ internal static class GalleryDeck
             for (var i = 0; i < 4; i++)
             {
                 var pile = Vector3.Lerp(from, to, i / 4f);
-                deck.Cylinder(pile.WithY(-0.65f), 0.19f, 1.7f, Timber, sides: 10)
+                deck.Cylinder(pile.WithY(-0.65f), 0.19f, 1.7f, Decking.Timber, sides: 10)
                     .Cylinder(pile.WithY(0.21f), 0.2f, 0.06f, Sand, sides: 10);
-                foam.Ring(pile.WithY(SeaLevel + 0.02f), 0.15f, 0.8f, Color.White, sides: 16);
+                foam.Ring(pile.WithY(Seascape.Level + 0.02f), 0.15f, 0.8f, Color.White, sides: 16);
             }
 
             if (side < 3)
@@ -42,12 +36,12 @@ internal static class GalleryDeck
         var lifeRing = new Vector3(-0.9f, -0.15f, -HalfLength - 0.14f);
         deck.Torus(lifeRing, 0.3f, 0.1f, Coral, new(80f, 0f, 0f), stripe: Cream, stripeWidth: 2);
         deck.Show("Deck").Add(new BoxCollider { Center = new Vector3(0f, -size.Y / 2f, 0f), Size = size });
-        foam.Show("Foam", material: Foam);
+        foam.Show("Foam", material: Seascape.Foam);
     }
 
     private static void AddPlanks(MeshBuilder deck)
     {
-        deck.Box(new(0f, -0.2f, 0f), new(2f * HalfWidth - 0.1f, 0.38f, 2f * HalfLength - 0.1f), Timber);
+        deck.Box(new(0f, -0.2f, 0f), new(2f * HalfWidth - 0.1f, 0.38f, 2f * HalfLength - 0.1f), Decking.Timber);
         var luck = new RandomStream(3);
         for (var z = PlankWidth / 2f - HalfLength; z < HalfLength; z += PlankWidth)
         {

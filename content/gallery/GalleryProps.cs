@@ -84,54 +84,11 @@ internal static class GalleryProps
     public static void Parasol(Vector3 at)
     {
         var parts = new MeshBuilder().Dome(default, new(0.25f, 0.12f, 0.25f), Navy);
-        using (parts.At(default, new(8f, 0f, 5f)))
-        {
-            parts.Rod(default, new(0f, 1.7f, 0f), 0.035f, Cream)
-                .Dome(new(0f, 1.35f, 0f), new(0.9f, 0.36f, 0.9f), Sunshine, stripe: Cream)
-                .Sphere(new(0f, 1.75f, 0f), 0.07f, Coral, sides: 8);
-        }
-
-        parts.Show("Parasol", at);
+        Furniture.AddParasol(parts, Sunshine).Show("Parasol", at);
     }
 
     /// <summary>The posts under the widgets' sign.</summary>
     public static void Signposts(Vector3 at) => new MeshBuilder()
         .BothSides(b => b.Rod(new(0.7f, 0f, 0.15f), new(0.7f, 1f, 0.15f), 0.06f, Cream))
         .Show("Signposts", at);
-
-    public static void Boat(Vector3 at, float heading, Color color)
-    {
-        var hull = new Vector3(0.6f, 0.6f, 1.3f);
-        var parts = new MeshBuilder()
-            .Dome(new(0f, 0.3f, 0f), hull, color, new(180f, 0f, 0f), sides: 16)
-            .Rod(new(0f, 0.3f, 0.2f), new(0f, 2.5f, 0.2f), 0.04f, Deck)
-            .Triangle(new(0f, 0.65f, 0.15f), new(0f, 2.4f, 0.15f), new(0.15f, 0.65f, -1.1f), Cream, twoSided: true)
-            .Triangle(new(0f, 0.6f, 0.3f), new(0f, 2.1f, 0.25f), new(0f, 0.45f, 1.2f), Sunshine, twoSided: true);
-        using (parts.At(new(0f, 0.31f, 0f), scale: hull))
-            parts.Ring(default, 0f, 1f, Deck, sides: 16).Torus(default, 0.97f, 0.1f, Cream);
-        Float("Boat", parts, at, hull * 0.8f).Transform.LocalEuler = new Vector3(0f, heading, 0f);
-    }
-
-    public static void Buoy(Vector3 at)
-    {
-        var parts = new MeshBuilder()
-            .Cylinder(default, 0.36f, 0.3f, Coral, bevel: 0.08f)
-            .Frustum(new(0f, 0.15f, 0f), 0.24f, 0.17f, 0.25f, Cream)
-            .Frustum(new(0f, 0.4f, 0f), 0.17f, 0.09f, 0.3f, Coral)
-            .Sphere(new(0f, 0.76f, 0f), 0.11f, Sunshine, sides: 8);
-        Float("Buoy", parts, at, new Vector3(0.34f));
-    }
-
-    private static SceneObject Float(string name, MeshBuilder parts, Vector3 at, Vector3 waterline)
-    {
-        var foam = new MeshBuilder();
-        using (foam.At(new(0f, 0.02f, 0f), scale: waterline))
-            foam.Ring(default, 0.8f, 0.8f + 0.6f / MathF.Sqrt(waterline.X * waterline.Z), Color.White, sides: 16);
-        var mooring = foam.Show(name, at, material: GalleryDeck.Foam);
-        var swell = Clip.Loop("Swell", 3.6f)
-            .Bob(Clip.Self, new(0f, 0.05f, 0f), phase: at.X)
-            .Swing(Clip.Self, new(2f, 0f, 5f), phase: at.Z);
-        parts.Show("Hull", parent: mooring).Add(new ClipPlayer { DefaultClip = swell });
-        return mooring;
-    }
 }

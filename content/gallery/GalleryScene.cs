@@ -13,7 +13,7 @@ internal static class GalleryScene
         camera.Transform.Position = new Vector3(0f, 0f, -2.1f) - camera.Transform.Forward * 26.5f;
 
         var sun = new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(54f, 62f, 0f) } };
-        sun.Add(new Sun { ShadowHeights = (GalleryDeck.SeaLevel, 5f) });
+        sun.Add(new Sun { ShadowHeights = (Seascape.Level, 5f) });
 
         GalleryDeck.Build();
         GalleryProps.Wheel(new(1.35f, 0f, 3.7f));
@@ -25,20 +25,10 @@ internal static class GalleryScene
         GalleryToys.BallPit(new(1.6f, 0f, -2.5f));
         GalleryToys.Coin(new(-0.6f, 0.7f, -3.3f));
         GalleryToys.Confetti(new(2.6f, 0f, 0.9f));
-        GalleryProps.Boat(new(-7f, GalleryDeck.SeaLevel, 4f), heading: 120f, Coral);
-        GalleryProps.Boat(new(8.5f, GalleryDeck.SeaLevel, -1f), heading: -70f, Navy);
-        GalleryProps.Buoy(new(8f, GalleryDeck.SeaLevel, 6.5f));
-        GalleryProps.Buoy(new(-8f, GalleryDeck.SeaLevel, -3f));
+        Seascape.Boat(new(-7f, Seascape.Level, 4f), heading: 120f, Coral);
+        Seascape.Boat(new(8.5f, Seascape.Level, -1f), heading: -70f, Navy);
+        Seascape.Buoy(new(8f, Seascape.Level, 6.5f));
+        Seascape.Buoy(new(-8f, Seascape.Level, -3f));
         GalleryWidgets.Build();
-    }
-
-    /// <summary>A new object that shows the builder's parts, at the top of the scene or under a parent.</summary>
-    public static SceneObject Show(
-        this MeshBuilder parts, string name, Vector3 at = default, SceneObject? parent = null,
-        Material? material = null)
-    {
-        var shown = new SceneObject(name, parent) { Transform = { LocalPosition = at } };
-        shown.Add(new MeshRenderer { Mesh = parts.Build(name), Material = material ?? Material.Plain });
-        return shown;
     }
 }

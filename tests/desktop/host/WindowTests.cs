@@ -73,7 +73,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [Fact]
     public async Task A_second_copy_is_refused_and_leaves_the_first_ones_log_alone()
     {
-        using var first = new GameProcess(display, folder.Path, ["--scene", "empty"]);
+        using var first = new GameProcess(display, folder.Path, ["--scene", "gallery"]);
         await first.AwaitWindow();
         var log = File.ReadAllText(folder.PathOf("game.log"));
 
@@ -91,8 +91,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--size 0x960", "--size takes")]
     [InlineData("--frames many", "--frames takes")]
     [InlineData("--frames", "--frames")]
-    [InlineData("--scene moon", "empty")]
-    [InlineData("--scene empty --frames 1 --screenshot /dev/null/frame.png", "screenshot cannot be saved")]
+    [InlineData("--scene moon", "pier")]
+    [InlineData("--scene gallery --frames 1 --screenshot /dev/null/frame.png", "screenshot cannot be saved")]
     public void A_bad_option_gets_one_sentence(string options, string reason)
     {
         using var game = new GameProcess(display, folder.Path, options.Split(' '));

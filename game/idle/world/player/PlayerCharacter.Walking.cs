@@ -88,7 +88,8 @@ public sealed partial class PlayerCharacter
         if (!MovementRaycastCheck)
             return true;
 
-        var lookAhead = MovementSpeed * PlacementPrediction * moveSpeedRate;
+        // A long frame must not carry the player past the ground that was checked: there would be no way back.
+        var lookAhead = MovementSpeed * MathF.Max(PlacementPrediction, Clock.FrameTime) * moveSpeedRate;
         var step = movementVector * lookAhead;
         return CheckPointReachability(Transform.Position + step)
             && !Physics.Cast(new Ray(Transform.Position, step), out _, lookAhead);

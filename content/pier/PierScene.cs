@@ -1,0 +1,43 @@
+namespace Pierside.Content;
+
+/// <summary>The game itself: the pier of the <see cref="PierMap"/>, its people and its interface.</summary>
+internal static class PierScene
+{
+    public static void Build()
+    {
+        AddManager<EventController>();
+        AddManager<CoroutineActions>();
+        AddManager<GameManager>().StartRandomRotation = false;
+        AddManager<MainData>();
+        AddManager<MyFacebook>();
+        AddManager<ShowAds>();
+        var registry = AddManager<TileController>();
+        registry.Owner.Add(new SignKeeper { Registry = registry });
+
+        var (layout, effects) = (PierMap.Layout, new Effects());
+        Seascape.Build(shallows: layout.Extent);
+        Surroundings.Build();
+        Crowd.Build(layout, BuildTiles(layout, effects), effects.Coins);
+
+        var player = Player.Build(PierMap.PlayerStart, effects.Coins);
+        FollowCamera.Build(player.Transform);
+        EffectsSetUp.AddManager(MainCanvas.Build(player).EarningLayer);
+    }
+
+    private static T AddManager<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
+
+    private static Dictionary<TilePlan, Attraction[]> BuildTiles(Layout layout, Effects effects)
+    {
+        Dictionary<TilePlan, LevelTile> tiles = [];
+        Dictionary<TilePlan, Attraction[]> attractions = [];
+        foreach (var plan in layout.Tiles)
+        {
+            (tiles[plan], var props) = Tiles.Build(layout, plan);
+            attractions[plan] = [.. plan.Fixtures.Select(each => each.Build(props.AddChild("Site", each.Place), effects))];
+            if (!plan.IsOpenAtStart && layout.ParentOf(plan) is { } parent)
+                PriceSigns.Build(tiles[parent], parent.EdgeToward(plan)!.Value, tiles[plan], showpiece: props.Children[0]);
+        }
+
+        return attractions;
+    }
+}

@@ -1,0 +1,81 @@
+using static Pierside.Content.Palette;
+using static Pierside.Content.TilePlan;
+
+namespace Pierside.Content;
+
+/// <summary>The woodwork of a tile: planks, beams and piles, with railings and lamps around its outer sides.</summary>
+internal static class Decking
+{
+    public const float PlankWidth = 0.5f;
+
+    private const float Thickness = 0.4f;
+
+    /// <summary>How far short of a railing the ground ends, so that the player's body stays out of it.</summary>
+    private const float RailingClearance = 0.3f;
+
+    public static readonly Color Timber = Color.Lerp(Deck, Coral, 0.12f).Darker(0.3f);
+
+    public static Mesh Woodwork(Layout layout, TilePlan tile)
+    {
+        var parts = new MeshBuilder();
+        AddPlanks(parts, new Vector2(Size), new RandomStream(tile.Row * 31 + tile.Column));
+        foreach (var edge in Edge.All)
+        {
+            using var side = parts.At(edge.Outward * HalfSize, edge.Turn);
+            if (tile == layout.Entrance && edge == Edge.South)
+                Railings.AddGateway(parts);
+            else if (layout.IsOuter(tile, edge))
+                Railings.AddSide(parts, edge);
+        }
+
+        foreach (var pile in Piles(layout, tile))
+            AddPile(parts, pile);
+        foreach (var corner in layout.OwnCorners(tile))
+            Railings.AddLamp(parts, corner);
+        return parts.Build("Woodwork");
+    }
+
+    public static Mesh Foam(Layout layout, TilePlan tile) =>
+        Piles(layout, tile).Aggregate(new MeshBuilder(), AddFoam).Build("Foam");
+
+    /// <summary>What the player walks on. Neighbours overlap a little, so that no ray finds a seam between them.</summary>
+    public static BoxCollider Ground(Layout layout, TilePlan tile)
+    {
+        var min = new Vector3(-Reach(Edge.West), -Thickness, -Reach(Edge.South));
+        var box = new Bounds(min, new Vector3(Reach(Edge.East), 0f, Reach(Edge.North)));
+        return new BoxCollider { Center = box.Center, Size = box.Size };
+
+        float Reach(Edge edge) => layout.IsOuter(tile, edge) ? HalfSize - RailingClearance : HalfSize + 0.01f;
+    }
+
+    /// <summary>A floor of planks that run along x, with its top at the builder's origin.</summary>
+    public static void AddPlanks(MeshBuilder parts, Vector2 size, RandomStream luck)
+    {
+        const float Gap = 0.035f;
+        var (right, front) = (size.X / 2f, -size.Y / 2f);
+        parts.Box(new(0f, -0.02f - Thickness / 2f, 0f), new(size.X, Thickness, size.Y), Timber.Lighter(0.12f))
+            .Box(new(0f, -0.075f, front), new(size.X, 0.13f, 0.04f), Deck);
+        for (var z = front + PlankWidth / 2f; z < -front; z += PlankWidth)
+        {
+            var joint = luck.Float(-0.7f, 0.7f) * right;
+            AddPlank(-right, joint, z);
+            AddPlank(joint, right, z);
+        }
+
+        void AddPlank(float from, float to, float z) => parts.Plane(
+            new((from + to) / 2f, 0f, z), new(to - from - Gap / 2f, PlankWidth - Gap),
+            Color.Lerp(Deck, Sand, luck.Float(0.06f, 0.3f)));
+    }
+
+    public static MeshBuilder AddPile(MeshBuilder parts, Vector3 at) => parts
+        .Cylinder(at.WithY(-0.62f), 0.2f, 1.5f, Timber, sides: 8)
+        .Ring(at.WithY(0.135f), 0f, 0.16f, Deck.Lighter(0.3f), sides: 8);
+
+    public static MeshBuilder AddFoam(MeshBuilder foam, Vector3 pile) =>
+        foam.Ring(pile.WithY(Seascape.Level + 0.02f), 0.15f, 0.9f, Color.White);
+
+    private static IEnumerable<Vector3> Piles(Layout layout, TilePlan tile) => Edge.All
+        .Where(edge => layout.IsOuter(tile, edge) && !(tile == layout.Entrance && edge == Edge.South))
+        .SelectMany(edge => new[] { -Size / 6f, Size / 6f }.Select(x => Rotations.FromEuler(edge.Turn).Turn(new(x, 0f, HalfSize))))
+        .Concat(layout.OwnCorners(tile));
+}

@@ -1,0 +1,77 @@
+using static Pierside.Content.Palette;
+
+namespace Pierside.Content;
+
+/// <summary>What stands on the deck only to be looked at. Each piece faces -z.</summary>
+internal sealed record Furniture(Mesh Mesh, Vector2 Footprint)
+{
+    public static readonly Color Leaf = Color.Hex(0x35A56B);
+
+    public static readonly Furniture Bench = new(BuildBench(), new(1.5f, 0.55f));
+    public static readonly Furniture Planter = new(BuildPlanter(), new(0.7f));
+    public static readonly Furniture Table = new(NewTable().Build(nameof(Table)), new(1.5f, 0.8f));
+
+    public static readonly Furniture ShadyTable =
+        Table with { Mesh = AddParasol(NewTable(), Sunshine).Build(nameof(ShadyTable)) };
+
+    public static readonly Furniture Cargo = new(
+        new MeshBuilder()
+            .RoundedBox(new(-0.32f, 0.28f, 0f), new(0.58f, 0.56f, 0.58f), 0.04f, Sand.Darker(0.06f))
+            .Box(new(-0.32f, 0.28f, 0f), new(0.6f, 0.58f, 0.12f), Decking.Timber)
+            .Cylinder(new(0.34f, 0.35f, 0f), 0.28f, 0.7f, DeepSea, sides: 10, bevel: 0.05f)
+            .Cylinder(new(0.34f, 0.35f, 0f), 0.29f, 0.18f, Cream, sides: 10)
+            .Torus(new(-0.32f, 0.63f, 0f), 0.2f, 0.07f, Coral, sides: 8, tubeSides: 5, stripe: Cream)
+            .Build(nameof(Cargo)),
+        new(1.25f, 0.6f));
+
+    public static MeshBuilder AddParasol(MeshBuilder parts, Color color)
+    {
+        using var lean = parts.At(default, new(8f, 0f, 5f));
+        return parts.Rod(default, new(0f, 1.7f, 0f), 0.035f, Cream)
+            .Dome(new(0f, 1.35f, 0f), new(0.9f, 0.36f, 0.9f), color, stripe: Cream)
+            .Sphere(new(0f, 1.75f, 0f), 0.07f, Coral, sides: 6);
+    }
+
+    public void Build(SceneObject site)
+    {
+        site.Add(new MeshRenderer { Mesh = Mesh });
+        site.Add(new BoxCollider { Center = Vector3.UnitY * 0.4f, Size = new(Footprint.X, 0.8f, Footprint.Y) });
+    }
+
+    private static Mesh BuildBench()
+    {
+        var parts = new MeshBuilder().BothSides(b => b
+            .Box(new(0.6f, 0.18f, 0f), new(0.09f, 0.36f, 0.44f), Navy)
+            .Box(new(0.6f, 0.55f, 0.27f), new(0.09f, 0.6f, 0.06f), Navy, new(14f, 0f, 0f)));
+        for (var slat = 0; slat < 3; slat++)
+            parts.Box(new(0f, 0.39f, slat * 0.16f - 0.18f), new(1.5f, 0.06f, 0.135f), Mint);
+        for (var slat = 0; slat < 2; slat++)
+            parts.Box(new(0f, 0.58f + slat * 0.19f, 0.22f + slat * 0.05f), new(1.5f, 0.15f, 0.05f), Mint, new(14f, 0f, 0f));
+        return parts.Build(nameof(Bench));
+    }
+
+    private static Mesh BuildPlanter()
+    {
+        var parts = new MeshBuilder()
+            .Frustum(default, 0.27f, 0.36f, 0.42f, Cream, sides: 10)
+            .Cylinder(new(0f, 0.38f, 0f), 0.38f, 0.1f, DeepSea, sides: 10)
+            .Dome(new(0f, 0.43f, 0f), new(0.36f, 0.42f, 0.36f), Leaf, sides: 8);
+        Color[] blooms = [Coral, Sunshine, Color.White];
+        for (var i = 0; i < 8; i++)
+        {
+            using var stem = parts.At(new(0f, 0.45f, 0f), new(18f + i * 7f, i * 137.5f, 0f));
+            parts.Cone(new(0f, 0.35f, 0f), 0.095f, 0.06f, blooms[i % blooms.Length], sides: 5);
+        }
+
+        return parts.Build(nameof(Planter));
+    }
+
+    private static MeshBuilder NewTable() => new MeshBuilder()
+        .Rod(default, new(0f, 0.58f, 0f), 0.05f, Navy)
+        .Cylinder(new(0f, 0.6f, 0f), 0.42f, 0.06f, Cream)
+        .Ring(new(0f, 0.635f, 0f), 0.26f, 0.34f, Coral)
+        .Frustum(new(0.08f, 0.63f, 0f), 0.055f, 0.075f, 0.18f, Sunshine, sides: 6)
+        .BothSides(b => b
+            .Rod(new(0.6f, 0f, 0f), new(0.6f, 0.32f, 0f), 0.04f, Navy)
+            .Cylinder(new(0.6f, 0.34f, 0f), 0.18f, 0.08f, Coral, sides: 8));
+}

@@ -1,0 +1,70 @@
+namespace Pierside.Content;
+
+/// <summary>Builds a tile, and the way it comes down when it is bought.</summary>
+internal static class Tiles
+{
+    private const string Deck = "Deck", Props = "Props", Foam = "Foam", Splash = "Splash";
+
+    /// <summary>The moment in the arrival at which the piles hit the water.</summary>
+    private const float Impact = 0.42f;
+
+    private static readonly Clip Arrival = Clip.Once("Arrival", 1.2f)
+        .Lift(Deck, (0f, 4f), (0.18f, 4.4f, Ease.Out), (Impact, 0f, Ease.In), (0.5f, -0.4f, Ease.Out), (0.7f, 0.1f),
+            (0.86f, -0.03f), (1f, 0f))
+        .Grow(Deck, (0f, 0.05f), (0.24f, 1f, Ease.Overshoot))
+        .Stretch(Props, (Impact, Vector3.One), (0.52f, new Vector3(1f, 0.72f, 1f), Ease.Out),
+            (0.7f, new Vector3(1f, 1.12f, 1f)), (0.9f, Vector3.One))
+        .Active(Foam, (0f, false), (Impact, true))
+        .Active(Splash, (0f, false), (Impact, true))
+        .Event(Impact, nameof(Thud.Land));
+
+    private static readonly ParticleEffect Spray = new()
+    {
+        Bursts = [new(36)],
+        Shape = EmitterShape.Box(new(TilePlan.Size, 0f, 0.7f)),
+        Colors = [Color.White, Palette.Sea.Lighter(0.7f)],
+        Speed = (4f, 9f),
+        Gravity = 15f,
+        Lifetime = (0.7f, 1.1f),
+        Size = (0.3f, 0.7f),
+        SizeOverLife = new Curve((0.5f, 1f), (1f, 0f)),
+    };
+
+    /// <returns>The tile, and the object to put things on it under.</returns>
+    public static (LevelTile Tile, SceneObject Props) Build(Layout layout, TilePlan plan)
+    {
+        var root = new SceneObject($"Tile {plan.Id}") { Transform = { Position = plan.Center } };
+        var deck = root.AddChild(Deck);
+        deck.Add(new MeshRenderer { Mesh = Decking.Woodwork(layout, plan) });
+        deck.Add(Decking.Ground(layout, plan));
+        root.AddChild(Foam).Add(new MeshRenderer { Mesh = Decking.Foam(layout, plan), Material = Seascape.Foam });
+        AddSplash(root);
+        root.Add(new ClipPlayer { Clips = [Arrival], PlaysOnWake = false });
+        root.Add<Thud>();
+        var tile = root.Add(new LevelTile
+        {
+            TileId = plan.Id,
+            OpenCost = plan.Price,
+            IsVisibleAtStart = plan.IsOpenAtStart,
+            TileLockSystem = deck.AddChild("Signs"),
+            UseAnimationClip = true,
+            AppearanceClip = Arrival,
+
+            // The clip is left wherever it is stopped, so it must have ended even on the slowest frames.
+            ForceFinishTime = Arrival.Length + Clock.LongestFrame,
+        });
+        return (tile, deck.AddChild(Props));
+    }
+
+    private static void AddSplash(SceneObject root)
+    {
+        var splash = root.AddChild(Splash, Vector3.UnitY * Seascape.Level);
+        splash.IsActive = false;
+        foreach (var edge in Edge.All)
+        {
+            var side = splash.AddChild("Spray", edge.Outward * (TilePlan.HalfSize + 0.3f));
+            side.Transform.LocalEuler = edge.Turn with { X = 14f };
+            side.Add(new ParticleSystem { Effect = Spray });
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pierside.Content;
+
+/// <summary>
+/// How a list of tiles hangs together. The first is the entrance, and each other one is bought and walked to from the
+/// first of its neighbours in the list.
+/// </summary>
+internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
+{
+    public IReadOnlyList<TilePlan> Tiles => tiles;
+
+    public TilePlan Entrance => tiles[0];
+
+    /// <summary>The box around the middles of all tiles.</summary>
+    public Bounds Extent => tiles.Aggregate(Bounds.Around(Entrance.Center, default), (box, t) => box.Including(t.Center));
+
+    public TilePlan? ParentOf(TilePlan tile) => tile == Entrance
+        ? null
+        : tiles.TakeWhile(other => other != tile).FirstOrDefault(other => other.EdgeToward(tile) is not null)
+          ?? throw new InvalidOperationException($"The tile {tile.Id} touches none of those listed before it.");
+
+    public IEnumerable<TilePlan> ChildrenOf(TilePlan tile) => tiles.Where(other => ParentOf(other) == tile);
+
+    /// <summary>The tiles from the entrance to this one, both included.</summary>
+    public IEnumerable<TilePlan> WayTo(TilePlan tile) => ParentOf(tile) is { } parent ? [.. WayTo(parent), tile] : [tile];
+
+    /// <summary>No tile will ever lie against that side.</summary>
+    public bool IsOuter(TilePlan tile, Edge edge) => tiles.All(other => tile.EdgeToward(other) != edge);
+
+    /// <summary>The tile's corners, from its middle, less those it shares with a tile that is sure to be there.</summary>
+    public IEnumerable<Vector3> OwnCorners(TilePlan tile) => Edge.All
+        .Select(edge => (edge.Outward + new Vector3(edge.Rows, 0f, -edge.Columns)) * TilePlan.HalfSize)
+        .Where(corner => !WayTo(tile).SkipLast(1).Any(
+            earlier => Vector3.Distance(earlier.Center, tile.Center + corner) < TilePlan.Size));
+}

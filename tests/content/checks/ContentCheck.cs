@@ -1,0 +1,16 @@
+namespace Pierside.Content.Tests;
+
+/// <summary>Looks through the current scene for the mistakes that a compiler cannot see.</summary>
+internal static class ContentCheck
+{
+    /// <summary>A sentence for each fault. Every tile is put in its place first, as if it had been bought.</summary>
+    public static List<string> Faults()
+    {
+        List<string> unset = [.. ReferenceCheck.Faults()];
+        if (unset.Count > 0)
+            return unset;
+
+        World.FindAll<LevelTile>().ForEach(tile => tile.SetImmediateVisibility(true));
+        return [.. SignCheck.Faults(), .. World.FindAll<NPCWaypointRouteRoot>().SelectMany(RouteCheck.Faults).Distinct()];
+    }
+}

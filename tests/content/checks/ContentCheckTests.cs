@@ -1,0 +1,47 @@
+namespace Pierside.Content.Tests;
+
+public sealed class ContentCheckTests
+{
+    private static readonly Dictionary<string, Action<TestGame>> Mistakes = new()
+    {
+        ["PriceText is not set"] = game => game.Sign("claw").PriceText = null!,
+        ["UnlockableFromHere[0]: AssociatedLock is not set"] =
+            game => game.Tile("lemonade").UnlockableFromHere[0].AssociatedLock = null!,
+        ["NPCWaypointPayment on Template: MoneyPool is not set"] = game =>
+            game.On<InteractiveElement>("claw").ParticlesOnStart =
+                SceneObject.NewTemplate("Template").Add<NPCWaypointPayment>().Owner,
+        ["No tile lists the sign"] = game => game.Tile("lemonade").UnlockableFromHere.RemoveAt(0),
+        ["The tile claw can never be bought"] = game => game.Tile("lemonade").UnlockableFromHere.Clear(),
+        ["Several tiles have the id"] = game => game.Tile("claw").TileId = "Lemonade",
+        ["leaves the deck"] = _ => FirstPayment().Transform.Position = new Vector3(4f, 0f, 0f),
+        ["runs into Crate"] = _ => new SceneObject("Crate").Add(new BoxCollider { Center = new(0.9f, 0f, -2f) }),
+        ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
+        ["crosses the tile ice-cream without waiting"] =
+            game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f) - Vector3.UnitZ,
+    };
+
+    public static TheoryData<string> Findings => [.. Mistakes.Keys];
+
+    [Fact]
+    public void The_pier_has_no_faults()
+    {
+        using var game = TestGame.Launch();
+
+        var faults = ContentCheck.Faults();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Findings))]
+    public void A_planted_mistake_is_found(string finding)
+    {
+        using var game = TestGame.Launch();
+
+        Mistakes[finding](game);
+
+        Assert.Contains(ContentCheck.Faults(), fault => fault.Contains(finding));
+    }
+
+    private static NPCWaypointBase FirstPayment() => World.Find<NPCWaypointPayment>()!.Owner.Require<NPCWaypointBase>();
+}

@@ -1,0 +1,22 @@
+namespace Pierside.Content.Tests;
+
+/// <summary>Finds signs that sell nothing, tiles that nothing sells, and ids that a saved game would confuse.</summary>
+internal static class SignCheck
+{
+    public static IEnumerable<string> Faults()
+    {
+        var tiles = World.FindAll<LevelTile>();
+        var listed = tiles.SelectMany(tile => tile.UnlockableFromHere).Select(offer => offer.AssociatedLock);
+        foreach (var sign in World.FindAll<TileLock>().Except(listed))
+            yield return $"No tile lists the sign {sign.Owner}.";
+
+        var attainable = tiles.FindAll(tile => tile.IsVisibleAtStart);
+        for (var i = 0; i < attainable.Count; i++)
+            attainable.AddRange([.. attainable[i].UnlockableFromHere.Select(offer => offer.UnlockableTile).Except(attainable)]);
+        foreach (var tile in tiles.Except(attainable))
+            yield return $"The tile {tile.TileId} can never be bought.";
+
+        foreach (var (id, _) in tiles.CountBy(tile => tile.TileId, StringComparer.OrdinalIgnoreCase).Where(id => id.Value > 1))
+            yield return $"Several tiles have the id {id}.";
+    }
+}

@@ -1,0 +1,87 @@
+namespace Pierside.Tests;
+
+/// <summary>A player who may look at anything in the scene, but acts through the pointer alone.</summary>
+public sealed partial class Bot
+{
+    /// <summary>How far along its way the bot looks when it steers.</summary>
+    private const float Foresight = 0.4f;
+
+    private const float CloseEnough = 0.12f;
+
+    /// <summary>Frames without progress after which the bot is stuck.</summary>
+    private const int Patience = 120;
+
+    private readonly TestGame game;
+
+    internal Bot(TestGame game) => (this.game, Step) = (game, () => game.Step());
+
+    /// <summary>Runs one frame. A benchmark replaces it, to measure the game without the bot's thinking.</summary>
+    public Action Step { get; set; }
+
+    private InputQueue Pointer => game.Runtime.Input;
+
+    /// <summary>Walks into the trigger of a sign, an element or a pickup, and lets go of the joystick there.</summary>
+    public void WalkTo(Component target) =>
+        WalkInto(target.Owner.GetAllBelow<Collider>().First(collider => collider.IsTrigger).Bounds, $"{target}");
+
+    /// <summary>Walks to a point on the deck, and lets go of the joystick there.</summary>
+    public void WalkTo(Vector3 place) => WalkInto(Bounds.Around(place, new Vector3(0.3f)), $"{place}");
+
+    private void WalkInto(Bounds area, string name)
+    {
+        var body = game.Player.Transform;
+        var way = new PathFinder(game.Player).WayInto(area)
+            ?? throw new InvalidOperationException($"There is no way from {body.Position} to {name}.");
+        var radius = World.Find<JoystickPanel>()!.Owner.Children[0].Require<UiRect>().Size.X / 2f
+            * Screen.Width / World.Find<JoystickPanel>()!.Owner.Require<UiRect>().Size.X;
+        var grip = TakeJoystick();
+
+        for (var (next, frames) = (0, 0); ; frames++)
+        {
+            var toNext = (way[next] - body.Position).WithY(0f);
+            if (toNext.Length() < (next == way.Count - 1 ? CloseEnough : Foresight))
+            {
+                if (++next == way.Count)
+                    break;
+                frames = 0;
+                continue;
+            }
+
+            // The last step toward a prop may be refused, which is near enough.
+            if (frames > Patience / 10 && Vector3.Distance(way[^1], body.Position) < Foresight)
+                break;
+            if (frames > Patience)
+                throw new InvalidOperationException($"Stuck at {body.Position} on the way to {name}.");
+
+            Pointer.Move(grip + new Vector2(toNext.X, toNext.Z).Normalized() * radius * 0.99f);
+            Step();
+        }
+
+        Pointer.Release(grip);
+        Wait(0.1f);
+    }
+
+    /// <summary>Presses where there is nothing else to press, and holds until the joystick has come up there.</summary>
+    private Vector2 TakeJoystick()
+    {
+        var grip = Screen.Size * new Vector2(0.5f, 0.3f);
+        var joystick = World.Find<JoystickPanel>()!.Owner.Children[0];
+        Pointer.Press(grip);
+        if (!WaitUntil(() => joystick.IsActive, seconds: 2f))
+            throw new InvalidOperationException($"The joystick does not answer; under the pointer: {CanvasHits.At(grip)}.");
+        return grip;
+    }
+
+    private void Wait(float seconds) => WaitUntil(() => false, seconds);
+
+    private bool WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var end = Clock.RealTime + seconds; !condition(); Step())
+        {
+            if (Clock.RealTime >= end)
+                return false;
+        }
+
+        return true;
+    }
+}

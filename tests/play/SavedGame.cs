@@ -1,0 +1,13 @@
+namespace Pierside.Tests;
+
+/// <summary>Leaves a player's progress in a data folder, as an earlier visit would have.</summary>
+public static class SavedGame
+{
+    public static void Write(string dataFolder, int money, IEnumerable<string> tiles)
+    {
+        var options = new RuntimeOptions { Scenes = [new SceneDefinition("empty", () => { })], DataFolder = dataFolder };
+        using var run = Runtime.Start(options);
+        PlayerPrefs.SetInt("money", money);
+        PlayerPrefs.SetString("unlocked", string.Concat(tiles.Select(id => id + "/")));
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Pierside.Desktop;
+
+namespace Pierside.Tests;
+
+/// <summary>The whole game on the pier, wired as it is in the window, and worked by the pointer alone.</summary>
+public sealed class TestGame : TestRun
+{
+    private TestGame(Func<RuntimeOptions, RuntimeOptions> configure, IEnumerable<string>? expectedErrors)
+        : base(null, configure, expectedErrors) => Bot = new Bot(this);
+
+    public Bot Bot { get; }
+
+    public PlayerCharacter Player => World.Find<PlayerCharacter>()!;
+
+    public int Money => Player.GetMoney();
+
+    public int Stars => Player.GetStars();
+
+    public IReadOnlyList<LevelTile> Tiles => TileController.tileList;
+
+    /// <summary>Opens the game on its title screen.</summary>
+    /// <param name="money">What the player has saved.</param>
+    /// <param name="tiles">The ids of the tiles that the player has bought.</param>
+    /// <param name="configure">Changes the game's own options.</param>
+    public static TestGame Launch(
+        int money = 0,
+        IEnumerable<string>? tiles = null,
+        string culture = "en-US",
+        Func<RuntimeOptions, RuntimeOptions>? configure = null,
+        IEnumerable<string>? expectedErrors = null)
+    {
+        return new TestGame(Configure, expectedErrors);
+
+        RuntimeOptions Configure(RuntimeOptions test)
+        {
+            SavedGame.Write(test.DataFolder, money, tiles ?? []);
+            var game = GameWiring.Options(test.DataFolder) with
+            {
+                Time = test.Time,
+                Culture = CultureInfo.GetCultureInfo(culture),
+            };
+            return configure?.Invoke(game) ?? game;
+        }
+    }
+
+    /// <summary>As <see cref="Launch"/>, and taps to start.</summary>
+    public static TestGame Start(
+        int money = 0,
+        IEnumerable<string>? tiles = null,
+        string culture = "en-US",
+        Func<RuntimeOptions, RuntimeOptions>? configure = null,
+        IEnumerable<string>? expectedErrors = null)
+    {
+        var game = Launch(money, tiles, culture, configure, expectedErrors);
+        try
+        {
+            game.TapToStart();
+            return game;
+        }
+        catch
+        {
+            // A run left open would fail every later test.
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The ids of all tiles. It takes a run of its own, so ask before starting another.</summary>
+    public static string[] AllTiles()
+    {
+        using var game = Launch();
+        return [.. game.Tiles.Select(tile => tile.TileId)];
+    }
+
+    public void TapToStart()
+    {
+        RunUntil(() => CanvasHits.WidgetAt(Screen.Size / 2f) is not null, withinSeconds: 5);
+        Click(Screen.Size / 2f);
+        RunFor(0.5);
+    }
+
+    public LevelTile Tile(string id) =>
+        TileController.FindTileById(id) ?? throw new ArgumentException($"There is no tile {id}.", nameof(id));
+
+    /// <summary>The sign that sells that tile.</summary>
+    public TileLock Sign(string id) => TileController.lockList.Single(sign => sign.AssociatedTile == Tile(id));
+
+    /// <summary>The first component of that kind on a tile, such as its money pool.</summary>
+    public T On<T>(string tileId) where T : class =>
+        Tile(tileId).Owner.GetBelow<T>() ?? throw new ArgumentException($"{tileId} has no {typeof(T).Name}.");
+
+    /// <summary>Clicks the widget of that name, once it is in reach of the pointer.</summary>
+    public void Click(string name)
+    {
+        RunUntil(() => Reachable(name) is not null, withinSeconds: 5, $"{name} can be clicked");
+        Click(Reachable(name)!.Value);
+    }
+
+    /// <inheritdoc cref="Bot.WalkTo(Component)"/>
+    public void WalkTo(Component target) => Bot.WalkTo(target);
+
+    /// <inheritdoc cref="Bot.WalkTo(Vector3)"/>
+    public void WalkTo(Vector3 place) => Bot.WalkTo(place);
+
+    /// <summary>Where a click would land on a widget of that name; null while it is hidden or covered.</summary>
+    public static Vector2? Reachable(string name) => World.FindAll<Widget>()
+        .Where(widget => widget.Owner.Name == name)
+        .Select(widget => (widget.Owner, Point: widget.Owner.Require<UiRect>().ScreenCenter))
+        .Where(candidate => CanvasHits.WidgetAt(candidate.Point)?.Owner == candidate.Owner)
+        .Select(candidate => (Vector2?)candidate.Point)
+        .FirstOrDefault();
+}
