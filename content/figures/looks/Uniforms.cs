@@ -39,7 +39,7 @@ internal static class Uniforms
     {
         for (var fold = -2; fold < 2; fold++)
         {
-            Panel(fold, 0f, 0.85f, fold % 2 == 0 ? FigureColors.Gold : Palette.Sunshine);
+            Panel(fold, 0f, 0.85f, fold % 2 == 0 ? Palette.Coral.Darker(0.1f) : Palette.Coral);
             Panel(fold, 0.85f, 1f, Color.White);
         }
 

@@ -3,6 +3,9 @@ namespace Pierside.Content;
 /// <summary>The vendors' movements.</summary>
 internal static class VendorMotion
 {
+    /// <summary>Tips a ware back, so that the camera sees its side and not just its top.</summary>
+    private static readonly Vector3 TowardCamera = new(-35f, 0f, -10f);
+
     private static readonly Pose Ready = new Pose().BothHands(0.17f, 0.72f, 0.27f);
 
     public static AnimatorGraph Graph { get; } =
@@ -19,7 +22,7 @@ internal static class VendorMotion
         var offer = new Pose
         {
             Hips = new(0f, 0f, 0.03f), Back = new(8f, -12f, 5f), Head = new(-12f, 12f, 7f),
-            LeftHand = new(-0.42f, 0.74f, 0.1f), RightHand = new(0.34f, 0.94f, 0.38f), Held = Vector3.Zero,
+            LeftHand = new(-0.42f, 0.74f, 0.1f), RightHand = new(0.34f, 0.94f, 0.38f), Held = TowardCamera,
         };
         var flourish = offer with { Back = new(0f, -6f, 7f), RightHand = new(0.4f, 1.04f, 0.28f) };
         var handOver = offer with { Back = new(16f, -18f, 0f), RightHand = new(0.22f, 0.88f, 0.5f) };

@@ -44,9 +44,9 @@ internal static class FigureEffects
     /// <summary>Rises round the head of a customer who is being helped.</summary>
     public static ParticleEffect Delight { get; } = new()
     {
-        IsLooping = true, Rate = 9f, Shape = EmitterShape.Cone(50f, 0.45f), Space = ParticleSpace.World,
+        IsLooping = true, Rate = 14f, Shape = EmitterShape.Cone(70f, 0.5f), Space = ParticleSpace.World,
         Look = ParticleLook.Star, Colors = [FigureColors.Pink, Palette.Sunshine, Color.White],
-        Lifetime = (0.7f, 1f), Speed = (0.6f, 1f), Size = (0.18f, 0.3f), Spin = (-120f, 120f), Gravity = -0.5f,
+        Lifetime = (0.7f, 1f), Speed = (0.8f, 1.3f), Size = (0.28f, 0.46f), Spin = (-120f, 120f), Gravity = -0.5f,
         SizeOverLife = PopAndShrink,
     };
 
