@@ -36,7 +36,7 @@ internal static class Hairdos
 
     /// <summary>A ring of hair below a bare crown. This style and those after it fit under a hat.</summary>
     public static Mesh Receding { get; } = Style("Receding", hair => hair
-        .Ellipsoid(new(0f, -0.01f, -0.08f), new(0.36f, 0.19f, 0.265f), Tints.Full, new(-24f, 0f, 0f), sides: 10));
+        .Ellipsoid(new(0f, 0.01f, -0.1f), new(0.35f, 0.235f, 0.27f), Tints.Full, sides: 10));
 
     public static Mesh Tousled { get; } = Style("Tousled", hair => hair.Tousle());
 

@@ -2,7 +2,7 @@ namespace Pierside.Content;
 
 /// <summary>
 /// The player's movements. Work is mostly seen from behind and above, where the head hides whatever is straight ahead,
-/// so the tools are used well out to the right.
+/// so the short tools are used well out to the right.
 /// </summary>
 internal static class PlayerMotion
 {
@@ -93,7 +93,7 @@ internal static class PlayerMotion
             .Through((0f, waiting), (0.14f, nibble), (0.26f, waiting), (0.4f, nibble), (0.58f, heave), (0.76f, heave));
 
         static Pose Angling(float lean, Vector3 hand, float dip) =>
-            (Braced with { Back = new(lean, 18f, 0f) }).Wielding(hand, new(dip, 24f, 0f), -0.13f);
+            (Braced with { Back = new(lean, 10f, 0f) }).Wielding(hand, new(dip, -3f, 0f), -0.13f);
     }
 
     private static Clip Pump()
