@@ -3,7 +3,7 @@ namespace Pierside.Content;
 /// <summary>The speech bubble in which the player urges a customer on.</summary>
 internal static class ChatBubble
 {
-    private const float UnitsPerPixel = 0.0095f;
+    private const float UnitsPerPixel = 0.0085f;
     private const float CameraPitch = 50f;
 
     private static readonly Vector2 ViewBox = new(100f);
@@ -37,7 +37,7 @@ internal static class ChatBubble
     /// <param name="player">The player's own object, which never turns: only its model does.</param>
     public static void AddTo(SceneObject player)
     {
-        var canvas = player.AddChild("Chat", new(0.75f, 2.05f, 0f));
+        var canvas = player.AddChild("Chat", new(0.32f, 2.7f, 0f));
         canvas.Transform.LocalEuler = Vector3.UnitX * CameraPitch;
         canvas.Transform.LocalScale = new Vector3(UnitsPerPixel);
         canvas.Add(new Canvas { Mode = CanvasMode.WorldSpace, IsAlwaysOnTop = true });
