@@ -8,7 +8,8 @@ internal static class PierScene
         AddManager<EventController>();
         AddManager<CoroutineActions>();
         AddManager<GameManager>().StartRandomRotation = false;
-        AddManager<MainData>();
+        var data = AddManager<MainData>();
+        data.maxNetUpgradeLevel = data.maxSpeedUpgradeLevel = data.maxEarningUpgradeLevel = Rewards.UpgradeLevels;
         AddManager<MyFacebook>();
         AddManager<ShowAds>();
         var registry = AddManager<TileController>();

@@ -6,6 +6,7 @@ namespace Pierside.Content;
 internal static class Rewards
 {
     public const int JobsForBonusOutfit = 25;
+    public const int UpgradeLevels = 10;
 
     public const int HoursToFreeSpin = 2;
     public const int MostFreeSpins = 3;

@@ -80,6 +80,9 @@ public sealed class TestGame : TestRun
         RunFor(0.5);
     }
 
+    /// <summary>Waits for the local server to tell the time, which starts the gifts and the free spins.</summary>
+    public void AwaitNetworkTime() => AwaitBackground(() => TimeGiftPanel.Instance.isGameAvailbalbe);
+
     public LevelTile Tile(string id) =>
         TileController.FindTileById(id) ?? throw new ArgumentException($"There is no tile {id}.", nameof(id));
 
