@@ -6,6 +6,9 @@ internal sealed partial class Site
     private const int MoneyPerFlyingCoin = 4;
     private const int StarsPerFlyingStar = 2;
 
+    /// <summary>Above and behind the damage, so as not to hide it.</summary>
+    private static readonly Vector3 SmokeOffset = new(0.15f, 0.55f, 0.3f);
+
     /// <summary>Makes a stall of the site: customers pay the vendor, and the player gathers the takings.</summary>
     public Attraction AddStall(Takings takings, NPCVendor vendor, Vector3 customerAt)
     {
@@ -88,7 +91,7 @@ internal sealed partial class Site
         }
 
         wreck.IsActive = false;
-        wreck.AddParticles(Sprays.Smoke, place.Focus);
+        wreck.AddParticles(Sprays.Smoke, place.Focus + SmokeOffset);
         wreck.AddParticles(Sprays.Sparks, place.Focus);
         machine.AddOn(new InteractiveModelSwap { ModelBefore = wreck, ModelAfter = works.Owner });
         return machine;

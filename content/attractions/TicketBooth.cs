@@ -9,21 +9,21 @@ internal static class TicketBooth
 {
     private const float BoardLean = 35f;
 
-    private static readonly Vector3 Board = new(0f, 2.42f, -0.2f);
+    private static readonly Vector3 Board = new(0f, 2.52f, -0.14f);
 
     private static readonly Mesh Booth = new MeshBuilder()
         .RoundedBox(new(0f, 0.05f, 0.1f), new(1.9f, 0.1f, 1.7f), 0.04f, Slate)
         .RoundedBox(new(0f, 0.36f, -0.42f), new(1.7f, 0.6f, 0.45f), 0.05f, Cherry)
         .Row(3, new(0f, 0.37f, -0.65f), new(0.56f, 0f, 0f), (b, _) => b.Box(default, new(0.2f, 0.52f, 0.02f), Cream))
         .RoundedBox(new(0f, 0.68f, -0.48f), new(1.86f, 0.09f, 0.62f), 0.04f, Cream)
-        .RoundedBox(new(0f, 1.15f, 0.75f), new(1.7f, 2.2f, 0.2f), 0.05f, Cherry)
+        .RoundedBox(new(0f, 1.22f, 0.75f), new(1.7f, 2.35f, 0.2f), 0.05f, Cherry)
         .Box(new(0f, 1.1f, 0.64f), new(1.4f, 1.9f, 0.02f), Sand)
         .BothSides(b => b
             .RoundedBox(new(0.77f, 0.36f, 0.25f), new(0.16f, 0.6f, 1f), 0.04f, Cherry)
-            .Rod(new(0.76f, 0.7f, -0.05f), new(0.76f, 2.2f, -0.05f), 0.06f, Brass, sides: 8))
-        .Canopy(new(0f, 2.2f, 0.55f), 1.02f, 0.85f, 12, Cherry)
-        .Sphere(new(0f, 3.05f, 0.55f), 0.08f, Brass, sides: 8)
-        .Group(Board + new Vector3(0f, 0f, -0.3f), new(BoardLean, 0f, 0f), b => b
+            .Rod(new(0.72f, 0.7f, -0.2f), new(0.72f, 2.35f, -0.2f), 0.06f, Brass, sides: 8))
+        .Canopy(new(0f, 2.42f, 0.68f), 0.92f, 0.75f, 12, Cherry)
+        .Sphere(new(0f, 3.15f, 0.68f), 0.08f, Brass, sides: 8)
+        .Group(Board, new(BoardLean, 0f, 0f), b => b
             .RoundedBox(default, new(1.56f, 0.5f, 0.1f), 0.05f, Brass)
             .Box(new(0f, 0f, -0.045f), new(1.42f, 0.38f, 0.02f), Slate))
         .RoundedBox(new(0.58f, 0.82f, -0.45f), new(0.34f, 0.2f, 0.3f), 0.04f, Mint)
@@ -53,13 +53,13 @@ internal static class TicketBooth
     {
         var booth = site.Model.AddPart(Booth);
         booth.AddPart(Roll, new(-0.55f, 0.9f, -0.4f));
-        booth.AddPart(Flag, new(0f, 3.05f, 0.55f));
+        booth.AddPart(Flag, new(0f, 3.15f, 0.68f));
         booth.Playing(Selling).Add(new TicketSales
         {
-            Seller = site.AddVendor(new(0f, 0.1f, 0f), Cherry, Ticket),
+            Seller = site.AddVendor(new(0f, 0.1f, -0.04f), Sky, Ticket),
             AmountPoint = booth.AddChild("Amount point", new(0f, 0.8f, -1f)).Transform,
         });
-        site.AddLettering("TICKETS", Board + new Vector3(0f, 0.04f, -0.36f), BoardLean, new(1.36f, 0.4f));
+        site.AddLettering("TICKETS", Board + new Vector3(0f, 0.04f, -0.06f), BoardLean, new(1.36f, 0.4f));
         site.AddObstacle(0f, 0.1f, 1.9f, 1.7f);
         return new Attraction { CustomerSpot = site.AddCustomerSpot(new(0.3f, 0f, -1.3f)) };
     }

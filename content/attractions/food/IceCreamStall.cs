@@ -24,7 +24,7 @@ internal static class IceCreamStall
         .Rod(new(0.85f, 0f, 0.6f), new(0.7f, 2.35f, 0.62f), 0.04f, Cream)
         .Cylinder(new(0.85f, 0.05f, 0.6f), 0.22f, 0.1f, Slate, sides: 8)
         .Group(new(0.7f, 2.25f, 0.62f), new(6f, 0f, 4f), b => b
-            .Canopy(default, 0.85f, 0.42f, 10, Mint)
+            .Canopy(default, 0.85f, 0.42f, 10, Sky)
             .Sphere(new(0f, 0.44f, 0f), 0.07f, Candy, sides: 6))
         .Cylinder(ConeFoot + new Vector3(0f, 0.1f, 0f), 0.44f, 0.2f, Mint, bevel: 0.05f)
         .Frustum(ConeFoot + new Vector3(0f, 0.2f, 0f), 0.3f, 0.2f, 0.22f, Cream)

@@ -4,7 +4,7 @@ using static Pierside.Content.Parts;
 
 namespace Pierside.Content;
 
-/// <summary>A wooden stand under a yellow awning, with a giant lemon on top.</summary>
+/// <summary>A wooden stand under a green awning, with a giant lemon on top.</summary>
 internal static class LemonadeStall
 {
     private static readonly Vector2[] Peel =
@@ -25,11 +25,11 @@ internal static class LemonadeStall
         .RoundedBox(new(0f, 0.66f, -0.57f), new(2.45f, 0.1f, 0.72f), 0.04f, Mint)
         .Group(new(-0.1f, 0.3f, -0.87f), new(12f, 0f, 0f), Slice)
         .BothSides(b => b
-            .Beam(new(1.1f, 0.7f, -0.28f), new(1.1f, 2.25f, -0.1f), 0.09f, 0.09f, Cream)
+            .Beam(new(1.1f, 0.7f, -0.28f), new(1.1f, 2.27f, 0f), 0.09f, 0.09f, Cream)
             .Box(new(1.1f, 1.25f, 0.8f), new(0.09f, 2.5f, 0.09f), Cream)
             .Box(new(1.1f, 0.4f, 0.25f), new(0.05f, 0.3f, 1.1f), Mint))
         .Box(new(0f, 0.4f, 0.8f), new(2.2f, 0.3f, 0.05f), Mint)
-        .Awning(new(0f, 2.24f, -0.2f), 2.52f, 1.15f, 9, Sunshine)
+        .Awning(new(0f, 2.26f, -0.1f), 2.52f, 1.05f, 9, Leaf)
         .Group(new(-0.78f, 0.71f, -0.55f), default, Urn)
         .Append(Cup, new(-0.34f, 0.75f, -0.72f), scale: 0.9f)
         .Group(new(0.88f, 0.78f, -0.55f), new(0f, 8f, 0f), Crate)
@@ -38,8 +38,8 @@ internal static class LemonadeStall
     private static readonly Mesh GiantLemon = new MeshBuilder()
         .Group(new(0f, 0.4f, 0f), new(0f, 0f, 12f), b => b
             .Lathe(default, Peel, Lemon, Sideways)
-            .Ellipsoid(new(0.46f, 0.42f, 0f), new(0.27f, 0.05f, 0.15f), Leaf, new(-30f, 0f, 35f), sides: 8)
-            .Ellipsoid(new(0.12f, 0.5f, 0f), new(0.22f, 0.05f, 0.13f), Leaf, new(-30f, 0f, -35f), sides: 8)
+            .Ellipsoid(new(0.46f, 0.42f, 0f), new(0.27f, 0.05f, 0.15f), Leaf.Darker(0.2f), new(-30f, 0f, 35f), sides: 8)
+            .Ellipsoid(new(0.12f, 0.5f, 0f), new(0.22f, 0.05f, 0.13f), Leaf.Darker(0.2f), new(-30f, 0f, -35f), sides: 8)
             .Group(default, new(38f, 0f, 0f), face => face
                 .BothSides(eye => eye
                     .Dot(new(0.14f, 0.05f, -0.415f), 0.045f, Navy)
@@ -53,9 +53,9 @@ internal static class LemonadeStall
 
     public static Attraction Build(Site site)
     {
-        site.Model.AddPart(Stand).AddPart(GiantLemon, new(0f, 2.48f, 0.45f)).Playing(Sway);
+        site.Model.AddPart(Stand).AddPart(GiantLemon, new(0f, 2.5f, 0.55f)).Playing(Sway);
         site.AddObstacle(0f, 0f, 2.4f, 1.8f);
-        var vendor = site.AddVendor(new(0.25f, 0f, -0.02f), Leaf, Cup);
+        var vendor = site.AddVendor(new(0.25f, 0f, -0.06f), Amber, Cup);
         return site.AddStall(Earnings.Lemonade, vendor, customerAt: new(0.55f, 0f, -1.4f));
     }
 

@@ -7,7 +7,7 @@ namespace Pierside.Content;
 /// <summary>A red barrow with a glass popper that never stops, under a giant carton.</summary>
 internal static class PopcornCart
 {
-    private static readonly Vector3 Popper = new(-0.55f, 0.72f, -0.42f);
+    private static readonly Vector3 Popper = new(-0.62f, 0.72f, -0.42f);
 
     private static readonly Mesh Carton = new MeshBuilder()
         .Frustum(new(0f, -0.04f, 0f), 0.085f, 0.125f, 0.25f, Cherry, sides: 10, stripe: Color.White)
@@ -19,12 +19,12 @@ internal static class PopcornCart
         .RoundedBox(new(-0.05f, 0.68f, -0.48f), new(2.24f, 0.08f, 0.8f), 0.03f, Brass)
         .Box(new(0.5f, 0.72f, -0.48f), new(0.95f, 0.02f, 0.66f), Cream)
         .Star(new(0.45f, 0.43f, -0.83f), 0.17f, Sunshine)
-        .Row(2, new(-0.55f, 0.4f, -0.48f), new(0f, 0f, 0.88f), Wheel)
+        .Row(2, new(-0.62f, 0.4f, -0.48f), new(0f, 0f, 0.88f), Wheel)
         .Row(2, new(0.85f, 0f, -0.48f), new(0f, 0f, 0.5f), (b, _) => b
             .Rod(default, new(0f, 0.3f, 0f), 0.045f, Slate)
             .Rod(new(0.1f, 0.55f, 0f), new(0.48f, 0.7f, 0f), 0.03f, Brass))
         .Rod(new(1.33f, 0.7f, -0.8f), new(1.33f, 0.7f, -0.16f), 0.045f, Timber)
-        .Row(2, new(0.88f, 0.77f, -0.5f), new(0.04f, 0f, 0.3f), (b, _) => b.Append(Carton))
+        .Row(2, new(0.8f, 0.77f, -0.66f), new(0.24f, 0f, 0f), (b, _) => b.Append(Carton))
         .Group(Popper, default, b => b
             .Box(new(0f, 0.45f, 0.32f), new(0.9f, 0.9f, 0.03f), Amber)
             .Row(2, default, new(0f, 0f, 0.64f), (side, _) =>
@@ -74,7 +74,7 @@ internal static class PopcornCart
         popper.AddParticles(Popping, new(0f, 0.25f, -0.1f));
         popper.AddPart(GiantCarton, new(0f, 1.1f, 0.08f)).Playing(Jiggle).AddParticles(Popping, new(0f, 1.05f, 0f));
         site.AddObstacle(0.05f, -0.22f, 2.5f, 1.45f);
-        var vendor = site.AddVendor(new(0.48f, 0f, 0.16f), Coral, Carton);
+        var vendor = site.AddVendor(new(0.64f, 0f, 0.16f), Coral, Carton);
         return site.AddStall(Earnings.Popcorn, vendor, customerAt: new(0.6f, 0f, -1.36f));
     }
 

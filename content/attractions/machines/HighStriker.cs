@@ -27,8 +27,8 @@ internal static class HighStriker
             .Rod(new(0f, 0.1f, -0.12f), new(0f, 2.55f, -0.12f), 0.02f, Slate, sides: 4)
             .Extrude(BellAt with { Z = 0f }, Outlines.Star(10, 0.62f, 0.47f), 0.16f, Cherry)
             .BothSides(b => b.Extrude(default, [new(0.35f, 0f), new(0.6f, 0f), new(0.52f, 0.4f), new(0.35f, 0.75f)], 0.12f, Cherry)))
-        .Barrel(new(0.85f, 0f, 0.6f), 0.28f, 0.55f)
-        .Group(new(0.85f, 0.5f, 0.6f), new(0f, 0f, -14f), mallet => mallet
+        .Barrel(new(-1.2f, 0f, 0.65f), 0.24f, 0.55f)
+        .Group(new(-1.2f, 0.5f, 0.65f), new(0f, 0f, 10f), mallet => mallet
             .Rod(default, new(0f, 0.6f, 0f), 0.03f, Wafer)
             .Cylinder(new(0f, 0.62f, 0f), 0.13f, 0.38f, Coral, Sideways, sides: 8, bevel: 0.03f))
         .Build("Stage");
@@ -46,7 +46,7 @@ internal static class HighStriker
         .Build("Gong");
 
     private static readonly Mesh Flash = new MeshBuilder()
-        .Extrude(default, Outlines.Star(8, 0.85f, 0.4f), 0.01f, Lemon.Lighter(0.4f))
+        .Extrude(default, Outlines.Star(8, 1.1f, 0.5f), 0.01f, Lemon.Lighter(0.4f))
         .Build("Flash");
 
     private static readonly Mesh Spring = new MeshBuilder()
@@ -60,9 +60,9 @@ internal static class HighStriker
     /// <summary>In step with the customer's swing, which lands a little after halfway.</summary>
     private static readonly Clip Strike = Clip.Loop(Moves.Swing, 1.5f)
         .Stretch(Pad.Name, (0f, 1f, 1f, 1f), (0.52f, 1f, 1f, 1f), (0.56f, 1.15f, 0.5f, 1.15f), (0.74f, 1.1f, 0.65f, 1.1f), (0.84f, 1f, 1f, 1f))
-        .Lift(Puck.Name, (0f, Climb * 0.55f, Ease.In), (0.12f, 0f, Ease.Linear), (0.55f, 0f), (0.74f, Climb, Ease.Out))
+        .Lift(Puck.Name, (0f, 0f), (0.55f, 0f), (0.72f, Climb, Ease.Out), (0.99f, 0f, Ease.In))
         .Grow(Gong.Name, (0f, 1f), (0.71f, 1f), (0.76f, 1.3f), (0.84f, 0.92f), (0.92f, 1.08f))
-        .Scale(Flash.Name, (0f, 0f), (0.71f, 0f), (0.8f, 1f, Ease.Out), (0.96f, 0f, Ease.In));
+        .Scale(Flash.Name, (0f, 0f), (0.68f, 0f), (0.76f, 1f, Ease.Out), (0.96f, 0f, Ease.In));
 
     private static readonly AnimatorGraph Graph =
         new AnimatorGraph(Clip.Pose("Waiting").Scale(Flash.Name, (0f, 0f))).While(Moves.Swing, Strike);
@@ -73,7 +73,7 @@ internal static class HighStriker
     {
         site.Model.AddPart(Stage);
         site.AddObstacle(-0.3f, 0f, 1.2f, 1.7f);
-        site.AddObstacle(0.75f, 0.6f, 0.8f, 0.56f);
+        site.AddObstacle(-1.15f, 0.65f, 0.55f, 0.5f);
 
         var works = site.Model.AddChild("Works");
         works.AddPart(Pad, Anvil);
@@ -89,7 +89,7 @@ internal static class HighStriker
         wreck.AddPart(Gong, new(-1.1f, 0.2f, -0.2f), new(55f, 30f, 0f));
         wreck.AddPart(Puck, new(0.15f, 0.22f, -0.7f), new(90f, 30f, 0f));
 
-        var place = new Workplace(Focus: Anvil.WithY(0.5f), PlayerAt: new(-0.85f, 0f, -1.4f), SignAt: new(-1.15f, 1.5f, -0.1f));
+        var place = new Workplace(Focus: Anvil.WithY(0.5f), PlayerAt: new(-0.85f, 0f, -1.4f), SignAt: new(0.55f, 1.1f, -0.3f));
         var customer = site.AddCustomerSpot(new(0.6f, 0f, -0.55f), heading: -84f);
         return site.AddMachine(Earnings.HighStriker, place, customer, Moves.Swing, works.Add(new Animator { Graph = Graph }), wreck);
     }

@@ -12,18 +12,16 @@ internal static class Telescope
     private static readonly Vector3 Foot = new(-0.3f, 0f, -0.3f);
     private static readonly Vector3 Mount = Foot.WithY(1.26f);
     private static readonly Vector3 Aim = new(0f, 0f, -14f);
-    private static readonly Vector3 Perch = new(-0.85f, 0f, 0.68f);
+    private static readonly Vector3 Perch = new(0.1f, 0.83f, 0.95f);
 
     private static readonly Mesh Lookout = new MeshBuilder()
         .Group(Foot, default, b => b
-            .Ring(new(0f, 0.014f, 0f), 0f, 0.78f, Slate, sides: 20)
-            .Ring(new(0f, 0.014f, 0f), 0.78f, 0.85f, Cream, sides: 20)
-            .Extrude(new(0f, 0.015f, 0f), Outlines.Star(4, 0.76f, 0.24f), 0.012f, Sunshine, Tipped)
+            .Ring(new(0f, 0.014f, 0f), 0f, 0.58f, Slate, sides: 20)
+            .Ring(new(0f, 0.014f, 0f), 0.58f, 0.64f, Cream, sides: 20)
+            .Extrude(new(0f, 0.015f, 0f), Outlines.Star(4, 0.57f, 0.27f), 0.012f, Sunshine, Tipped)
             .Lathe(default, [new(0.34f, 0f), new(0.32f, 0.1f), new(0.14f, 0.24f), new(0.1f, 0.95f), new(0.17f, 1.04f), new(0f, 1.1f)], Sky, sides: 10)
             .RoundedBox(new(0f, 0.62f, -0.1f), new(0.3f, 0.34f, 0.22f), 0.04f, Cherry)
             .Dot(new(0f, 0.63f, -0.215f), 0.09f, Sunshine))
-        .Cylinder(Perch.WithY(0.35f), 0.17f, 0.7f, Timber, sides: 8, bevel: 0.03f)
-        .Cylinder(Perch.WithY(0.45f), 0.19f, 0.12f, Sand, sides: 8)
         .Group(new(0.55f, 0f, 0.72f), default, bench => bench
             .Row(2, new(0f, 0.36f, -0.04f), new(0f, 0f, 0.19f), (b, _) => b.Box(default, new(1.4f, 0.05f, 0.16f), Mint))
             .Row(2, new(0f, 0.66f, 0.2f), new(0f, 0.19f, 0.04f), (b, _) => b.Box(default, new(1.4f, 0.16f, 0.05f), Mint, new(12f, 0f, 0f)))
@@ -69,16 +67,16 @@ internal static class Telescope
 
     public static Attraction Build(Site site)
     {
-        site.Model.AddPart(Lookout).AddPart(Gull, Perch.WithY(0.7f)).Playing(Watching);
+        site.Model.AddPart(Lookout).AddPart(Gull, Perch).Playing(Watching);
         site.AddObstacle(Foot.X - 0.2f, Foot.Z, 1.1f, 0.7f);
-        site.AddObstacle(0.1f, 0.72f, 2.3f, 0.5f);
+        site.AddObstacle(0.55f, 0.72f, 1.4f, 0.5f);
 
         var works = site.Model.AddChild("Works");
         works.AddPart(Spyglass, Mount, Aim);
         var wreck = site.Model.AddChild("Wreck");
         wreck.AddPart(Spyglass, Mount.WithY(1.15f), new(0f, -20f, 55f));
 
-        var place = new Workplace(Focus: Foot.WithY(1.1f), PlayerAt: new(-0.75f, 0f, -1.35f), SignAt: Foot + new Vector3(0f, 1.9f, 0.2f));
+        var place = new Workplace(Focus: Foot.WithY(1.1f), PlayerAt: new(-0.8f, 0f, -1.42f), SignAt: Foot + new Vector3(-0.3f, 1.85f, 0.2f));
         var customer = site.AddCustomerSpot(Foot + new Vector3(0.95f, 0f, 0f), heading: -90f);
         return site.AddMachine(Earnings.Telescope, place, customer, Moves.Peer, works.Add(new Animator { Graph = Graph }), wreck);
     }

@@ -4,6 +4,8 @@ namespace Pierside.Content;
 internal static class Earnings
 {
     public const float SecondsPerTicketSale = 12f;
+    public const float SecondsBetweenPickups = 35f;
+    public const int LostPurse = 60;
 
     public static readonly Takings Lemonade = new(Holds: 60, PerCustomer: (8, 12));
     public static readonly Takings IceCream = new(Holds: 120, PerCustomer: (14, 20));

@@ -9,7 +9,7 @@ internal static class BalloonPump
 {
     private static readonly Vector3 PumpFoot = new(0.45f, 0f, -0.75f);
     private static readonly Vector3 Nozzle = new(-0.55f, 0.78f, -0.45f);
-    private static readonly Vector3 Knot = new(0.6f, 0.6f, 0.5f);
+    private static readonly Vector3 Knot = new(0.7f, 0.6f, 0.5f);
 
     private static readonly Vector2[] Skin =
     [
@@ -19,7 +19,10 @@ internal static class BalloonPump
 
     private static readonly Mesh Trolley = new MeshBuilder()
         .RoundedBox(new(0.45f, 0.36f, 0.5f), new(1.3f, 0.42f, 0.66f), 0.06f, Grape)
-        .RoundedBox(new(0.45f, 0.58f, 0.5f), new(1.4f, 0.07f, 0.76f), 0.03f, Cream)
+        .RoundedBox(new(0.45f, 0.58f, 0.5f), new(1.4f, 0.07f, 0.76f), 0.03f, Candy)
+        .Dome(Knot, new(0.16f), Brass, sides: 8)
+        .Row(3, new(0.08f, 0.64f, 0.5f), new(0.04f, 0f, 0.2f), (b, i) =>
+            b.Ellipsoid(default, new(0.17f, 0.04f, 0.08f), Party[i + 1], new(0f, 20f * i - 20f, 0f), sides: 6))
         .Row(2, new(0.45f, 0.17f, 0.14f), new(0.85f, 0f, 0f), (b, _) => b
             .Cylinder(default, 0.17f, 0.07f, Navy, Tipped, sides: 10).Dot(new(0f, 0f, -0.04f), 0.09f, Sunshine, sides: 8))
         .Cylinder(Nozzle.WithY(0.06f), 0.42f, 0.12f, Slate, bevel: 0.03f)
@@ -60,13 +63,13 @@ internal static class BalloonPump
         var neck = trolley.AddChild("Neck", Nozzle);
         site.AddObstacle(0.1f, 0.05f, 2.2f, 1.7f);
 
-        var place = new Workplace(Focus: PumpFoot.WithY(0.8f), PlayerAt: new(0.8f, 0f, -1.25f), SignAt: new(0.3f, 1.3f, -0.3f));
+        var place = new Workplace(Focus: PumpFoot.WithY(0.8f), PlayerAt: new(0.8f, 0f, -1.25f), SignAt: PumpFoot.WithY(1.55f));
         var work = site.AddWork(Earnings.Balloons, Moves.Pump, place);
         work.AddOn(WorkMotion.Of(trolley.AddPart(Handle, PumpFoot.WithY(0.92f), new(0f, -35f, 0f)), Stroke));
         work.AddOn(new InteractiveScaler
         {
             TargetModel = neck.AddPart(Giant).Transform,
-            StartScale = new(0.22f, 0.36f, 0.22f),
+            StartScale = new(0.32f, 0.46f, 0.32f),
             EndScale = new(1.4f),
             ExecutionTime = Earnings.Balloons.Seconds,
             ScaleDuringInteraction = true,

@@ -12,8 +12,8 @@ internal static class Carousel
     private const float Eaves = 2.3f;
 
     private static readonly Vector3 Middle = new(0f, 0f, 0.35f);
-    private static readonly Vector3 Winder = new(-0.75f, 0f, -1.1f);
-    private static readonly Material Unlit = new() { Name = "Lamps off", IsLit = false, Color = Steel.Darker(0.3f) };
+    private static readonly Vector3 Winder = new(-1.1f, 0f, -0.95f);
+    private static readonly Material Unlit = new() { Name = "Lamps off", Color = Color.Lerp(Amber, Cream, 0.3f) };
 
     private static readonly Mesh Plinth = new MeshBuilder()
         .Frustum(Middle, Radius + 0.08f, Radius + 0.04f, 0.12f, Slate, sides: 20)
@@ -31,7 +31,7 @@ internal static class Carousel
         .Ring(new(0f, 0.28f, 0f), 0f, Radius, Mint, sides: 20)
         .Lathe(default, [new(0.42f, 0.28f), new(0.28f, 0.55f), new(0.28f, Eaves)], Sky, sides: 10, stripe: Cream)
         .Around(Horses, (b, _) => b.Rod(new(0f, 0.28f, 0.95f), new(0f, Eaves, 0.95f), 0.028f, Brass, sides: 4))
-        .Canopy(new(0f, Eaves, 0f), Radius, 0.8f, 16, Coral)
+        .Canopy(new(0f, Eaves, 0f), Radius, 0.8f, 16, Grape)
         .Sphere(new(0f, Eaves + 0.8f, 0f), 0.11f, Brass, sides: 8)
         .Pennant(new(0f, Eaves + 0.8f, 0f), Sunshine)
         .Build("Ride");
@@ -64,7 +64,7 @@ internal static class Carousel
         site.AddObstacle(Middle.X, Middle.Z, 2.6f, 2.6f);
         site.AddObstacle(Winder.X, Winder.Z, 0.4f, 0.4f);
 
-        var place = new Workplace(Focus: Winder.WithY(0.8f), PlayerAt: new(-0.1f, 0f, -1.55f), SignAt: Winder + new Vector3(-0.15f, 1.2f, 0f));
+        var place = new Workplace(Focus: Winder.WithY(0.8f), PlayerAt: new(-0.5f, 0f, -1.45f), SignAt: Winder + new Vector3(-0.1f, 1.15f, 0f));
         var work = site.AddWork(Earnings.Carousel, Moves.Pump, place);
         work.AddOn(WorkMotion.Of(plinth.AddPart(Key, Winder.WithY(0.72f)), Winding));
         work.AddOn(new InteractiveCooldownRotator { RotateModel = ride, AngleSpeed = new(0f, 75f, 0f) });

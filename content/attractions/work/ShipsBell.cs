@@ -7,8 +7,8 @@ namespace Pierside.Content;
 /// <summary>A brass bell that tarnishes in the sea air. Polished, it gleams and swings.</summary>
 internal static class ShipsBell
 {
-    private static readonly Vector3 Pivot = new(0f, 1.62f, -0.25f);
-    private static readonly Material Tarnished = new() { Name = nameof(Tarnished), Color = Color.Hex(0x8F9468) };
+    private static readonly Vector3 Pivot = new(0f, 1.62f, -0.45f);
+    private static readonly Material Tarnished = new() { Name = nameof(Tarnished), Color = Color.Hex(0xC2A050) };
     private static readonly Material Gleaming = new() { Name = nameof(Gleaming), Color = Sunshine };
 
     private static readonly Vector2[] Casting =
@@ -18,16 +18,14 @@ internal static class ShipsBell
     ];
 
     private static readonly Mesh Frame = new MeshBuilder()
-        .RoundedBox(new(0f, 0.06f, Pivot.Z), new(1.75f, 0.12f, 0.8f), 0.04f, Slate)
+        .RoundedBox(new(0f, 0.06f, Pivot.Z), new(1.75f, 0.12f, 0.8f), 0.04f, Sky)
         .BothSides(b => b
             .RoundedBox(new(0.68f, 0.9f, Pivot.Z), new(0.17f, 1.7f, 0.17f), 0.03f, Cream)
             .Cylinder(new(0.68f, 0.35f, Pivot.Z), 0.14f, 0.22f, Wafer, sides: 8, bevel: 0.03f)
             .Sphere(new(0.68f, 1.92f, Pivot.Z), 0.11f, Brass, sides: 8))
         .RoundedBox(Pivot + new Vector3(0f, 0.12f, 0f), new(1.7f, 0.17f, 0.2f), 0.04f, Cherry)
         .Star(Pivot + new Vector3(0f, 0.42f, 0f), 0.27f, Sunshine, depth: 0.1f)
-        .Barrel(new(-0.95f, 0f, 0.55f), 0.32f, 0.68f)
-        .Torus(new(0.55f, 0.05f, 0.55f), 0.27f, 0.055f, Sand, sides: 12, tubeSides: 4)
-        .Torus(new(0.55f, 0.13f, 0.55f), 0.2f, 0.055f, Sand, sides: 12, tubeSides: 4)
+        .Barrel(new(-1.12f, 0f, 0.05f), 0.27f, 0.6f)
         .Build("Frame");
 
     private static readonly Mesh Bell = new MeshBuilder()
@@ -39,7 +37,7 @@ internal static class ShipsBell
     private static readonly Mesh Verdigris = new MeshBuilder()
         .Around(7, (b, i) => b.Ellipsoid(
             i % 2 == 0 ? new(0f, -0.42f, 0.27f) : new(0f, -0.76f, 0.38f), new(0.09f + 0.01f * i, 0.09f, 0.045f),
-            Color.Hex(0x4E9C84), new(i % 2 == 0 ? -8f : -35f, 0f, 0f), sides: 6))
+            Color.Hex(0x5DB89A), new(i % 2 == 0 ? -8f : -35f, 0f, 0f), sides: 6))
         .Build("Verdigris");
 
     private static readonly Clip Flutter = Clip.Loop("Flutter", 1.6f).Swing(Clip.Self, new(0f, 28f, 0f));
@@ -50,9 +48,9 @@ internal static class ShipsBell
         var frame = site.Model.AddPart(Frame);
         frame.AddPart(Flag, new(0.68f, 1.98f, Pivot.Z)).Playing(Flutter);
         var bell = frame.AddPart(Bell, Pivot, material: Tarnished);
-        site.AddObstacle(-0.15f, 0.1f, 2.1f, 1.5f);
+        site.AddObstacle(-0.25f, -0.25f, 2.25f, 1.15f);
 
-        var place = new Workplace(Focus: Pivot.WithY(1f), PlayerAt: new(0.45f, 0f, -1.15f), SignAt: new(-0.68f, 2.1f, Pivot.Z));
+        var place = new Workplace(Focus: Pivot.WithY(1f), PlayerAt: new(0.65f, 0f, -1.3f), SignAt: Pivot.WithY(2.45f));
         var work = site.AddWork(Earnings.Bell, Moves.Polish, place);
         work.AddOn(new InteractiveMaterialSwitcher
         {
