@@ -23,6 +23,7 @@ internal static class PierScene
         var player = Player.Build(PierMap.PlayerStart, effects.Coins);
         FollowCamera.Build(player.Transform);
         EffectsSetUp.AddManager(MainCanvas.Build(player).EarningLayer);
+        Pickups.AddGenerator(effects);
     }
 
     private static T AddManager<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
