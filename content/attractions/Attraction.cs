@@ -3,7 +3,9 @@ namespace Pierside.Content;
 /// <summary>What was built on a <see cref="Site"/>, as far as routes and the player need to know.</summary>
 internal sealed record Attraction
 {
-    /// <summary>Where a customer stands, facing along its +z. The way in is clear from the lane and the front.</summary>
+    /// <summary>
+    /// Where a customer stands, facing along its +z. The way in is clear from the lane and the front.
+    /// </summary>
     public Transform? CustomerSpot { get; init; }
 
     /// <summary>Where the player stands to work, help or collect.</summary>

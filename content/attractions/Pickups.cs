@@ -23,7 +23,9 @@ internal static class Pickups
     private static readonly Mesh Purse = new MeshBuilder()
         .Lathe(default, Sack, Leaf)
         .Torus(new(0f, 0.2f, 0f), 0.3f, 0.07f, Mint, tubeSides: 4)
-        .CoinStack(new(0.12f, 0.16f, 0.06f), 3).CoinStack(new(-0.12f, 0.16f, 0.08f), 4).CoinStack(new(0f, 0.16f, -0.12f), 2)
+        .CoinStack(new(0.12f, 0.16f, 0.06f), 3)
+        .CoinStack(new(-0.12f, 0.16f, 0.08f), 4)
+        .CoinStack(new(0f, 0.16f, -0.12f), 2)
         .Append(Tokens.Coin, new(0f, 0.72f, 0f), scale: 1.25f)
         .Build("Purse");
 
@@ -34,10 +36,12 @@ internal static class Pickups
 
     private static readonly Mesh Halo = new MeshBuilder()
         .Ring(default, 0f, 0.36f, Lemon.WithAlpha(0.55f), sides: 16)
-        .Around(8, (b, _) => b.Triangle(new(-0.1f, 0f, 0.42f), new(0f, 0f, 0.72f), new(0.1f, 0f, 0.42f), Lemon.WithAlpha(0.8f)))
+        .Around(8, (b, _) =>
+            b.Triangle(new(-0.1f, 0f, 0.42f), new(0f, 0f, 0.72f), new(0.1f, 0f, 0.42f), Lemon.WithAlpha(0.8f)))
         .Build("Halo");
 
-    private static readonly Clip Appear = Clip.Once("Appear", 0.4f).Scale(Clip.Self, (0f, 0f), (1f, 1f, Ease.Overshoot));
+    private static readonly Clip Appear =
+        Clip.Once("Appear", 0.4f).Scale(Clip.Self, (0f, 0f), (1f, 1f, Ease.Overshoot));
     private static readonly Clip Float = Clip.Loop("Float", 1.5f).Bob(Clip.Self, new(0f, 0.1f, 0f));
 
     public static BonusGenerator AddGenerator(Effects effects)

@@ -12,7 +12,7 @@ internal sealed partial class Site
     /// <summary>Makes a stall of the site: customers pay the vendor, and the player gathers the takings.</summary>
     public Attraction AddStall(Takings takings, NPCVendor vendor, Vector3 customerAt)
     {
-        var at = new Vector3(-0.72f, 0f, -1.62f);
+        var at = new Vector3(-0.55f, 0f, -1.62f);
         var (pool, spot) = AddTrigger("Takings", at, at);
         pool.Add(new FXEmitter { EmitterParameters = effects.Payout });
         var element = pool.Add(new InteractiveElement
@@ -30,10 +30,11 @@ internal sealed partial class Site
             PlayerReactionDelay = 0.05f,
             NPCReactionDelay = 0.45f,
             VendorNPC = vendor,
-            IndicationText = DeckMarks.AddTakingsMat(spot),
+            IndicationText = DeckMarks.AddTakingsMat(spot, towardLane: mirror.X),
         });
         spot.AddPart(CoinPile.Empty, material: Material.Glow).Add(new CoinPile { Pool = money });
-        return new Attraction { Element = element, PlayerSpot = spot.Transform, CustomerSpot = AddCustomerSpot(customerAt) };
+        var customerSpot = AddCustomerSpot(customerAt);
+        return new Attraction { Element = element, PlayerSpot = spot.Transform, CustomerSpot = customerSpot };
     }
 
     /// <summary>Gives the player work to do. Add-ons go on the element's object.</summary>
@@ -68,7 +69,7 @@ internal sealed partial class Site
     }
 
     /// <summary>Makes a machine of the site, which customers use and break and the player repairs.</summary>
-    /// <param name="works">What is seen while it is in order. Its animator answers to the same bools as the customer.</param>
+    /// <param name="works">What is seen while it is in order. It answers to the same bools as the customer.</param>
     /// <param name="wreck">What is seen instead while it is broken.</param>
     /// <param name="move">One of the customers' <see cref="Moves"/>.</param>
     public Attraction AddMachine(
@@ -97,7 +98,9 @@ internal sealed partial class Site
         return machine;
     }
 
-    /// <summary>The player turns to face an element's object, so that stands apart from the trigger that it carries.</summary>
+    /// <summary>
+    /// The player turns to face an element's object, so that stands apart from the trigger that it carries.
+    /// </summary>
     private (SceneObject Element, SceneObject Spot) AddTrigger(string name, Vector3 at, Vector3 playerAt)
     {
         var element = root.AddChild(name, Mirrored(at));

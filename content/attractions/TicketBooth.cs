@@ -29,7 +29,8 @@ internal static class TicketBooth
         .RoundedBox(new(0.58f, 0.82f, -0.45f), new(0.34f, 0.2f, 0.3f), 0.04f, Mint)
         .Dome(new(0.58f, 0.92f, -0.45f), new(0.09f), Brass, sides: 8)
         .Box(new(-0.55f, 0.735f, -0.62f), new(0.17f, 0.015f, 0.36f), Candy)
-        .Row(2, new(-0.55f, 0.55f, -0.8f), new(0f, 0.19f, 0f), (b, _) => b.Box(default, new(0.17f, 0.17f, 0.015f), Candy))
+        .Row(2, new(-0.55f, 0.55f, -0.8f), new(0f, 0.19f, 0f), (b, _) =>
+            b.Box(default, new(0.17f, 0.17f, 0.015f), Candy))
         .Build("Booth");
 
     private static readonly Mesh Roll = new MeshBuilder()
@@ -57,7 +58,7 @@ internal static class TicketBooth
         booth.Playing(Selling).Add(new TicketSales
         {
             Seller = site.AddVendor(new(0f, 0.1f, -0.04f), Sky, Ticket),
-            AmountPoint = booth.AddChild("Amount point", new(0f, 0.8f, -1f)).Transform,
+            AmountPoint = booth.AddChild("Amount point", new(1.55f, 1.1f, -0.3f)).Transform,
         });
         site.AddLettering("TICKETS", Board + new Vector3(0f, 0.04f, -0.06f), BoardLean, new(1.36f, 0.4f));
         site.AddObstacle(0f, 0.1f, 1.9f, 1.7f);

@@ -53,7 +53,8 @@ internal static class EffectsSetUp
     private static SceneObject RisingAmount()
     {
         var amount = SceneObject.NewTemplate("Rising amount");
-        amount.Add(new EffectsScript { moneyText = amount.AddTitle("Amount", Place.Center(0f, 0f, 160f, 50f), "", 34f) });
+        var text = amount.AddTitle("Amount", Place.Center(0f, 0f, 160f, 50f), "", 34f);
+        amount.Add(new EffectsScript { moneyText = text });
         return amount;
     }
 

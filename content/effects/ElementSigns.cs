@@ -18,11 +18,14 @@ internal static class ElementSigns
     private static readonly IconSprite Filling = new(
         new Vector2(100f), IconLayer.Circle(50f, 50f, 35f, default, new Stroke(Palette.Mint, 17f)));
 
-    private static readonly Clip PopIn = Clip.Once("Pop in", 0.25f).Scale(Clip.Self, (0f, 0.2f), (1f, 1f, Ease.Overshoot));
+    private static readonly Clip PopIn =
+        Clip.Once("Pop in", 0.25f).Scale(Clip.Self, (0f, 0.2f), (1f, 1f, Ease.Overshoot));
 
     private static readonly Clip Bounce = Clip.Loop("Bounce", 0.8f)
         .Lift(Clip.Self, (0f, 0f), (0.1f, 0f), (0.52f, 0.24f, Ease.Out), (0.94f, 0f, Ease.In))
-        .Stretch(Clip.Self, (0.02f, 1.14f, 0.84f, 1f), (0.22f, 0.94f, 1.08f, 1f), (0.52f, 1f, 1f, 1f), (0.88f, 0.97f, 1.04f, 1f));
+        .Stretch(
+            Clip.Self, (0.02f, 1.14f, 0.84f, 1f), (0.22f, 0.94f, 1.08f, 1f), (0.52f, 1f, 1f, 1f),
+            (0.88f, 0.97f, 1.04f, 1f));
 
     public static SceneObject Attention()
     {

@@ -63,9 +63,9 @@ internal static class Sprays
         Rate = 9f,
         Shape = EmitterShape.Cone(22f, 0.15f),
         Colors = [Color.Hex(0x3C4150), Color.Hex(0x5A6070), Color.Hex(0x7C8290)],
-        Speed = (0.7f, 1.1f),
+        Speed = (0.9f, 1.3f),
         Lifetime = (1.2f, 1.7f),
-        Size = (0.7f, 1f),
+        Size = (0.9f, 1.25f),
         SizeOverLife = Curve.Eased(Ease.Out, 0.3f),
         ColorOverLife = ColorCurve.FadeOut(0.35f),
     };
@@ -82,18 +82,5 @@ internal static class Sprays
         Gravity = 9f,
         Lifetime = (0.3f, 0.5f),
         Size = (0.16f, 0.26f),
-    };
-
-    public static readonly ParticleEffect Steam = new()
-    {
-        IsLooping = true,
-        Rate = 3f,
-        Shape = EmitterShape.Cone(15f, 0.08f),
-        Colors = [Color.White.WithAlpha(0.75f)],
-        Speed = (0.4f, 0.6f),
-        Lifetime = 1.5f,
-        Size = (0.4f, 0.55f),
-        SizeOverLife = Curve.Eased(Ease.Out, 0.3f),
-        ColorOverLife = ColorCurve.FadeOut(0.3f),
     };
 }

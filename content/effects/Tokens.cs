@@ -2,7 +2,9 @@ using static Pierside.Content.FairColors;
 
 namespace Pierside.Content;
 
-/// <summary>Money and stars as things in the scene. They are painted with their own shading, to be shown unlit.</summary>
+/// <summary>
+/// Money and stars as things in the scene. They are painted with their own shading, to be shown unlit.
+/// </summary>
 internal static class Tokens
 {
     private const float CoinRadius = 0.19f;
@@ -10,7 +12,9 @@ internal static class Tokens
 
     /// <summary>Stands on its edge and faces along z.</summary>
     public static readonly Mesh Coin = new MeshBuilder()
-        .Lathe(default, [new(CoinRadius, -CoinThickness / 2f), new(CoinRadius, CoinThickness / 2f)], Amber.Darker(0.15f), Parts.Tipped, 12)
+        .Lathe(
+            default, [new(CoinRadius, -CoinThickness / 2f), new(CoinRadius, CoinThickness / 2f)], Amber.Darker(0.15f),
+            Parts.Tipped, 12)
         .Around(2, (face, _) => face
             .Dot(new(0f, 0f, -CoinThickness / 2f), CoinRadius, Palette.Sunshine.Lighter(0.15f), sides: 12)
             .Dot(new(0f, 0f, -CoinThickness / 2f - 0.006f), CoinRadius * 0.66f, Brass.Darker(0.08f)))

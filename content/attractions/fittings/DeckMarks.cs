@@ -29,14 +29,16 @@ internal static class DeckMarks
         .Build("Mat");
 
     /// <summary>Adds the mat that coins pile up on, and answers the number at its front.</summary>
-    public static Label AddTakingsMat(SceneObject spot)
+    /// <param name="towardLane">The sign of x that leads away from the railing, which would hide the number.</param>
+    public static Label AddTakingsMat(SceneObject spot, float towardLane)
     {
         spot.AddPart(Mat, OnDeck).Require<MeshRenderer>().CastsShadow = false;
 
         // The plate lies flat, so that nobody walks through it, and is drawn long to make up for the slant of the view.
         var plate = spot.AddWorldCanvas("Plate", 150f, 44f);
-        (plate.Transform.LocalPosition, plate.Transform.LocalEuler) = (new Vector3(0f, 0.04f, -0.72f), Parts.Tipped);
-        plate.Transform.LocalScale *= new Vector3(1f, 1.25f, 1f);
+        plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.76f);
+        plate.Transform.LocalEuler = Parts.Tipped;
+        plate.Transform.LocalScale *= new Vector3(1.1f, 1.35f, 1f);
         plate.AddImage("Pill", Place.Fill(), Panels.Pill);
         plate.AddImage("Coin", Place.Left(20f, 0f, 40f, 40f), Icons.Coin);
         return plate.AddTitle("Amount", Place.Fill(42f, 0f, 10f, 0f), "", 29f);

@@ -4,19 +4,23 @@ namespace Pierside.Content;
 internal static class Joinery
 {
     /// <summary>A striped awning whose scalloped front edge has its middle at <paramref name="at"/>.</summary>
-    public static MeshBuilder Awning(this MeshBuilder mesh, Vector3 at, float width, float depth, int stripes, Color color)
+    public static MeshBuilder Awning(
+        this MeshBuilder mesh, Vector3 at, float width, float depth, int stripes, Color color)
     {
         var stripe = width / stripes;
         return mesh.Group(at, new(-18f, 0f, 0f), sheet => sheet.Row(stripes, default, new(stripe, 0f, 0f), (b, i) =>
         {
             var paint = i % 2 == 0 ? color : Palette.Cream;
             b.Box(new(0f, 0f, depth / 2f), new(stripe, 0.06f, depth), paint)
-                .Extrude(new(0f, 0.01f, 0f), Outlines.Arc(default, stripe / 2f, 180f, 360f, 5), 0.04f, paint, new(45f, 0f, 0f));
+                .Extrude(
+                    new(0f, 0.01f, 0f), Outlines.Arc(default, stripe / 2f, 180f, 360f, 5), 0.04f, paint,
+                    new(45f, 0f, 0f));
         }));
     }
 
     /// <summary>A striped, pointed roof with a scalloped rim, whose middle is at <paramref name="at"/>.</summary>
-    public static MeshBuilder Canopy(this MeshBuilder mesh, Vector3 at, float radius, float height, int panels, Color color)
+    public static MeshBuilder Canopy(
+        this MeshBuilder mesh, Vector3 at, float radius, float height, int panels, Color color)
     {
         var (sine, cosine) = float.SinCosPi(1f / panels);
         var scallop = Outlines.Arc(default, radius * sine, 180f, 360f, 4);

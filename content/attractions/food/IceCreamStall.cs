@@ -16,7 +16,8 @@ internal static class IceCreamStall
         .RoundedBox(new(0.48f, 0.33f, -0.58f), new(1.7f, 0.58f, 0.66f), 0.12f, Candy, detail: 2)
         .Box(new(0.48f, 0.04f, -0.58f), new(1.5f, 0.08f, 0.5f), Slate)
         .RoundedBox(new(0.48f, 0.62f, -0.58f), new(1.8f, 0.12f, 0.76f), 0.05f, Cream)
-        .Row(6, new(0.48f, 0.56f, -0.915f), new(0.255f, 0f, 0f), (b, i) => b.Dot(new(0f, i % 2 * -0.06f, 0f), 0.135f, Cream))
+        .Row(6, new(0.48f, 0.56f, -0.915f), new(0.255f, 0f, 0f), (b, i) =>
+            b.Dot(new(0f, i % 2 * -0.06f, 0f), 0.135f, Cream))
         .Box(new(0.48f, 0.675f, -0.62f), new(1.58f, 0.03f, 0.48f), Sky.Lighter(0.45f))
         .Row(Flavours.Length, new(0.48f, 0.69f, -0.62f), new(0.38f, 0f, 0f), (b, i) => b
             .Ring(new(0f, 0.008f, 0f), 0f, 0.18f, Color.White, sides: 10)

@@ -75,8 +75,9 @@ internal static class LemonadeStall
 
     private static void Crate(MeshBuilder mesh)
     {
+        var fruit = new Vector3(0.085f, 0.12f, 0.085f);
         mesh.Box(default, new(0.46f, 0.15f, 0.42f), Timber);
-        foreach (var at in (Vector3[])[new(-0.1f, 0.1f, -0.1f), new(0.11f, 0.1f, -0.08f), new(-0.08f, 0.1f, 0.1f), new(0.1f, 0.1f, 0.11f), new(0f, 0.22f, 0f)])
-            mesh.Ellipsoid(at, new(0.085f, 0.12f, 0.085f), Lemon, new(90f, 60f + 400f * at.X, 0f), sides: 6);
+        mesh.Around(4, (b, _) => b.Ellipsoid(new(0.1f, 0.1f, 0.1f), fruit, Lemon, new(90f, 60f, 0f), sides: 6))
+            .Ellipsoid(new(0f, 0.22f, 0f), fruit, Lemon, Sideways, sides: 6);
     }
 }

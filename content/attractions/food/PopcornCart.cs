@@ -30,7 +30,8 @@ internal static class PopcornCart
             .Row(2, default, new(0f, 0f, 0.64f), (side, _) =>
                 side.BothSides(post => post.Box(new(0.46f, 0.5f, 0f), new(0.07f, 1f, 0.07f), Cherry)))
             .Box(new(0f, 0.06f, 0f), new(0.88f, 0.12f, 0.62f), Butter)
-            .Row(4, new(0f, 0.13f, 0f), new(0.21f, 0f, 0f), (row, i) => row.Row(2, default, new(0.02f, 0.08f, 0.26f), (heap, j) =>
+            .Row(4, new(0f, 0.13f, 0f), new(0.21f, 0f, 0f), (row, i) =>
+                row.Row(2, default, new(0.02f, 0.08f, 0.26f), (heap, j) =>
                 heap.Sphere(new(0f, i % 3 * 0.03f, -0.04f), 0.135f, (i + j) % 2 == 0 ? Butter : Cream, sides: 6)))
             .RoundedBox(new(0f, 1.04f, 0.06f), new(1.08f, 0.12f, 0.74f), 0.05f, Cherry))
         .Build("Cart");
@@ -44,8 +45,10 @@ internal static class PopcornCart
         .Group(new(0f, 0.8f, 0f), default, heap =>
         {
             using var facets = heap.Faceted();
-            heap.Around(8, (b, i) => b.Sphere(new(0f, i % 2 * 0.04f, 0.33f), 0.165f, i % 2 == 0 ? Butter : Cream, sides: 6))
-                .Around(4, (b, i) => b.Sphere(new(0.05f, 0.19f, 0.17f), 0.165f, i % 2 == 0 ? Cream : Sunshine.Lighter(0.4f), sides: 6))
+            heap.Around(8, (b, i) =>
+                b.Sphere(new(0f, i % 2 * 0.04f, 0.33f), 0.165f, i % 2 == 0 ? Butter : Cream, sides: 6))
+                .Around(4, (b, i) =>
+                    b.Sphere(new(0.05f, 0.19f, 0.17f), 0.165f, i % 2 == 0 ? Cream : Sunshine.Lighter(0.4f), sides: 6))
                 .Sphere(new(0f, 0.35f, 0f), 0.15f, Butter, sides: 6);
         })
         .Build("Giant carton");
@@ -66,7 +69,8 @@ internal static class PopcornCart
 
     private static readonly Clip Jiggle = Clip.Loop("Jiggle", 1.4f)
         .Swing(Clip.Self, new(0f, 0f, 4f))
-        .Stretch(Clip.Self, (0f, 1f, 1f, 1f), (0.6f, 1f, 1f, 1f), (0.72f, 1.07f, 0.9f, 1.07f), (0.84f, 0.96f, 1.08f, 0.96f));
+        .Stretch(
+            Clip.Self, (0f, 1f, 1f, 1f), (0.6f, 1f, 1f, 1f), (0.72f, 1.07f, 0.9f, 1.07f), (0.84f, 0.96f, 1.08f, 0.96f));
 
     public static Attraction Build(Site site)
     {

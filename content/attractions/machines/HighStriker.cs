@@ -23,10 +23,12 @@ internal static class HighStriker
         .Box(new(-0.3f, 0.18f, -0.05f), new(0.16f, 0.08f, 0.5f), Steel)
         .Group(Tower, new(Lean, 0f, 0f), tower => tower
             .RoundedBox(new(0f, 1.3f, 0f), new(0.72f, 2.6f, 0.14f), 0.05f, Cream)
-            .Row(Steps, new(0f, 1.32f, -0.07f), new(0f, 0.31f, 0f), (b, i) => b.Box(default, new(0.3f + 0.03f * i, 0.26f, 0.02f), Heat[i]))
+            .Row(Steps, new(0f, 1.32f, -0.07f), new(0f, 0.31f, 0f), (b, i) =>
+                b.Box(default, new(0.3f + 0.03f * i, 0.26f, 0.02f), Heat[i]))
             .Rod(new(0f, 0.1f, -0.12f), new(0f, 2.55f, -0.12f), 0.02f, Slate, sides: 4)
             .Extrude(BellAt with { Z = 0f }, Outlines.Star(10, 0.62f, 0.47f), 0.16f, Cherry)
-            .BothSides(b => b.Extrude(default, [new(0.35f, 0f), new(0.6f, 0f), new(0.52f, 0.4f), new(0.35f, 0.75f)], 0.12f, Cherry)))
+            .BothSides(b => b.Extrude(
+                default, [new(0.35f, 0f), new(0.6f, 0f), new(0.52f, 0.4f), new(0.35f, 0.75f)], 0.12f, Cherry)))
         .Barrel(new(-1.2f, 0f, 0.65f), 0.24f, 0.55f)
         .Group(new(-1.2f, 0.5f, 0.65f), new(0f, 0f, 10f), mallet => mallet
             .Rod(default, new(0f, 0.6f, 0f), 0.03f, Wafer)
@@ -38,7 +40,8 @@ internal static class HighStriker
         .Ring(new(0f, 0.225f, 0f), 0.08f, 0.15f, Cream)
         .Build("Pad");
 
-    private static readonly Mesh Puck = new MeshBuilder().RoundedBox(default, new(0.3f, 0.18f, 0.16f), 0.06f, Navy).Build("Puck");
+    private static readonly Mesh Puck =
+        new MeshBuilder().RoundedBox(default, new(0.3f, 0.18f, 0.16f), 0.06f, Navy).Build("Puck");
 
     private static readonly Mesh Gong = new MeshBuilder()
         .Dome(default, new(0.33f, 0.17f, 0.33f), Brass, -Tipped, sides: 14)
@@ -50,16 +53,19 @@ internal static class HighStriker
         .Build("Flash");
 
     private static readonly Mesh Spring = new MeshBuilder()
-        .Tube([.. Enumerable.Range(0, 19).Select(i => new Vector3(0.14f * MathF.Cos(i), 0.03f * i, 0.14f * MathF.Sin(i)))], 0.025f, Steel, sides: 4)
+        .Tube([.. Enumerable.Range(0, 19).Select(Coil)], 0.025f, Steel, sides: 4)
         .Append(Pad, new(0.04f, 0.46f, 0f), new(0f, 0f, -18f))
         .Build("Spring");
 
     private static readonly ChaseLights Lights = new(
-        0.05f, [.. Enumerable.Range(0, 14).Select(i => new Vector3(i < 7 ? -0.31f : 0.31f, 0.4f + 0.3f * (i % 7), -0.08f))]);
+        0.05f,
+        [.. Enumerable.Range(0, 14).Select(i => new Vector3(i < 7 ? -0.31f : 0.31f, 0.4f + 0.3f * (i % 7), -0.08f))]);
 
     /// <summary>In step with the customer's swing, which lands a little after halfway.</summary>
     private static readonly Clip Strike = Clip.Loop(Moves.Swing, 1.5f)
-        .Stretch(Pad.Name, (0f, 1f, 1f, 1f), (0.52f, 1f, 1f, 1f), (0.56f, 1.15f, 0.5f, 1.15f), (0.74f, 1.1f, 0.65f, 1.1f), (0.84f, 1f, 1f, 1f))
+        .Stretch(
+            Pad.Name, (0f, 1f, 1f, 1f), (0.52f, 1f, 1f, 1f), (0.56f, 1.15f, 0.5f, 1.15f), (0.74f, 1.1f, 0.65f, 1.1f),
+            (0.84f, 1f, 1f, 1f))
         .Lift(Puck.Name, (0f, 0f), (0.55f, 0f), (0.72f, Climb, Ease.Out), (0.99f, 0f, Ease.In))
         .Grow(Gong.Name, (0f, 1f), (0.71f, 1f), (0.76f, 1.3f), (0.84f, 0.92f), (0.92f, 1.08f))
         .Scale(Flash.Name, (0f, 0f), (0.68f, 0f), (0.76f, 1f, Ease.Out), (0.96f, 0f, Ease.In));
@@ -68,6 +74,9 @@ internal static class HighStriker
         new AnimatorGraph(Clip.Pose("Waiting").Scale(Flash.Name, (0f, 0f))).While(Moves.Swing, Strike);
 
     private static readonly Clip Wobble = Clip.Loop("Wobble", 0.7f).Swing(Clip.Self, new(5f, 0f, 14f));
+
+    private static readonly Workplace Workplace = new(
+        Focus: Anvil.WithY(0.5f), PlayerAt: new(-0.85f, 0f, -1.4f), SignAt: new(0.55f, 1.1f, -0.3f));
 
     public static Attraction Build(Site site)
     {
@@ -89,10 +98,12 @@ internal static class HighStriker
         wreck.AddPart(Gong, new(-1.1f, 0.2f, -0.2f), new(55f, 30f, 0f));
         wreck.AddPart(Puck, new(0.15f, 0.22f, -0.7f), new(90f, 30f, 0f));
 
-        var place = new Workplace(Focus: Anvil.WithY(0.5f), PlayerAt: new(-0.85f, 0f, -1.4f), SignAt: new(0.55f, 1.1f, -0.3f));
         var customer = site.AddCustomerSpot(new(0.6f, 0f, -0.55f), heading: -84f);
-        return site.AddMachine(Earnings.HighStriker, place, customer, Moves.Swing, works.Add(new Animator { Graph = Graph }), wreck);
+        var animator = works.Add(new Animator { Graph = Graph });
+        return site.AddMachine(Earnings.HighStriker, Workplace, customer, Moves.Swing, animator, wreck);
     }
+
+    private static Vector3 Coil(int step) => new(0.14f * MathF.Cos(step), 0.03f * step, 0.14f * MathF.Sin(step));
 
     private static SceneObject AddFace(SceneObject parent)
     {

@@ -16,8 +16,10 @@ internal static class Earnings
     public static readonly Job Balloons = new(Seconds: 2.2f, Money: 30, Stars: 6, Rest: 7f);
     public static readonly Job Carousel = new(Seconds: 3f, Money: 80, Stars: 20, Rest: 16f);
 
-    public static readonly Amusement ClawMachine = new(UseSeconds: 4.5f, Repair: new(Seconds: 1.7f, Money: 36, Stars: 4));
-    public static readonly Amusement HighStriker = new(UseSeconds: 4.2f, Repair: new(Seconds: 2.1f, Money: 56, Stars: 6));
+    public static readonly Amusement ClawMachine =
+        new(UseSeconds: 4.5f, Repair: new(Seconds: 1.7f, Money: 36, Stars: 4));
+    public static readonly Amusement HighStriker =
+        new(UseSeconds: 4.2f, Repair: new(Seconds: 2.1f, Money: 56, Stars: 6));
 
     public static readonly Amusement Telescope = new(
         UseSeconds: 7.5f, Repair: new(Seconds: 1.5f, Money: 24, Stars: 2), Help: new(Seconds: 1.2f, Money: 28));

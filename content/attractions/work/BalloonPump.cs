@@ -24,12 +24,15 @@ internal static class BalloonPump
         .Row(3, new(0.08f, 0.64f, 0.5f), new(0.04f, 0f, 0.2f), (b, i) =>
             b.Ellipsoid(default, new(0.17f, 0.04f, 0.08f), Party[i + 1], new(0f, 20f * i - 20f, 0f), sides: 6))
         .Row(2, new(0.45f, 0.17f, 0.14f), new(0.85f, 0f, 0f), (b, _) => b
-            .Cylinder(default, 0.17f, 0.07f, Navy, Tipped, sides: 10).Dot(new(0f, 0f, -0.04f), 0.09f, Sunshine, sides: 8))
+            .Cylinder(default, 0.17f, 0.07f, Navy, Tipped, sides: 10)
+            .Dot(new(0f, 0f, -0.04f), 0.09f, Sunshine, sides: 8))
         .Cylinder(Nozzle.WithY(0.06f), 0.42f, 0.12f, Slate, bevel: 0.03f)
         .Dome(Nozzle.WithY(0.42f), new(0.33f, 0.24f, 0.33f), Sky)
         .Lathe(Nozzle.WithY(0.1f), [new(0.33f, 0f), new(0.33f, 0.32f)], Sky, stripe: Cream)
         .Rod(Nozzle.WithY(0.6f), Nozzle.WithY(0.82f), 0.06f, Brass)
-        .Tube([PumpFoot.WithY(0.1f), new(0.2f, 0.05f, -0.9f), new(-0.05f, 0.05f, -0.82f), new(-0.28f, 0.2f, -0.6f)], 0.04f, Navy, sides: 5)
+        .Tube(
+            [PumpFoot.WithY(0.1f), new(0.2f, 0.05f, -0.9f), new(-0.05f, 0.05f, -0.82f), new(-0.28f, 0.2f, -0.6f)],
+            0.04f, Navy, sides: 5)
         .RoundedBox(PumpFoot.WithY(0.04f), new(0.5f, 0.08f, 0.3f), 0.03f, Slate)
         .Cylinder(PumpFoot.WithY(0.28f), 0.11f, 0.44f, Cherry, sides: 8)
         .Cylinder(PumpFoot.WithY(0.5f), 0.13f, 0.06f, Brass, sides: 8)
@@ -47,14 +50,18 @@ internal static class BalloonPump
 
     private static readonly Mesh Giant = new MeshBuilder()
         .Lathe(default, Skin, Cherry, sides: 14)
-        .Group(new(0f, 0.76f, 0f), new(25f, 0f, 0f), b => b.Around(2, (face, _) => face.Star(new(0f, 0f, -0.455f), 0.2f, Sunshine)))
+        .Group(new(0f, 0.76f, 0f), new(25f, 0f, 0f), b => b.Star(new(0f, 0f, -0.455f), 0.2f, Sunshine))
         .Build("Giant");
 
     private static readonly Clip Drift = Clip.Loop("Drift", 5f)
         .Swing(Clip.Self, new(0f, 14f, 5f))
         .Swing(Clip.Self, new(3f, 0f, 0f), cycles: 2);
 
-    private static readonly Clip Stroke = Clip.Loop("Stroke", 0.55f).Lift(Clip.Self, (0f, 0f), (0.4f, -0.36f), (0.5f, -0.36f));
+    private static readonly Clip Stroke =
+        Clip.Loop("Stroke", 0.55f).Lift(Clip.Self, (0f, 0f), (0.4f, -0.36f), (0.5f, -0.36f));
+
+    private static readonly Workplace Workplace = new(
+        Focus: PumpFoot.WithY(0.8f), PlayerAt: new(0.8f, 0f, -1.25f), SignAt: PumpFoot.WithY(1.55f));
 
     public static Attraction Build(Site site)
     {
@@ -63,8 +70,7 @@ internal static class BalloonPump
         var neck = trolley.AddChild("Neck", Nozzle);
         site.AddObstacle(0.1f, 0.05f, 2.2f, 1.7f);
 
-        var place = new Workplace(Focus: PumpFoot.WithY(0.8f), PlayerAt: new(0.8f, 0f, -1.25f), SignAt: PumpFoot.WithY(1.55f));
-        var work = site.AddWork(Earnings.Balloons, Moves.Pump, place);
+        var work = site.AddWork(Earnings.Balloons, Moves.Pump, Workplace);
         work.AddOn(WorkMotion.Of(trolley.AddPart(Handle, PumpFoot.WithY(0.92f), new(0f, -35f, 0f)), Stroke));
         work.AddOn(new InteractiveScaler
         {

@@ -4,7 +4,9 @@ using static Pierside.Content.Parts;
 
 namespace Pierside.Content;
 
-/// <summary>The showpiece: a clockwork carousel that creeps round until the player winds it up. It reaches to z = 1.7.</summary>
+/// <summary>
+/// The showpiece: a clockwork carousel that creeps round until the player winds it up. It reaches to z = 1.7.
+/// </summary>
 internal static class Carousel
 {
     private const int Horses = 5;
@@ -13,7 +15,8 @@ internal static class Carousel
 
     private static readonly Vector3 Middle = new(0f, 0f, 0.35f);
     private static readonly Vector3 Winder = new(-1.1f, 0f, -0.95f);
-    private static readonly Material Unlit = new() { Name = "Lamps off", Color = Color.Lerp(Amber, Cream, 0.3f) };
+    private static readonly Material LampsOff =
+        new() { Name = nameof(LampsOff), Color = Color.Lerp(Amber, Cream, 0.3f) };
 
     private static readonly Mesh Plinth = new MeshBuilder()
         .Frustum(Middle, Radius + 0.08f, Radius + 0.04f, 0.12f, Slate, sides: 20)
@@ -48,6 +51,9 @@ internal static class Carousel
 
     private static readonly Clip Winding = Clip.Loop("Winding", 0.55f).Yaw(Clip.Self, (0f, 0f), (1f, 180f, Ease.InOut));
 
+    private static readonly Workplace Workplace = new(
+        Focus: Winder.WithY(0.8f), PlayerAt: new(-0.5f, 0f, -1.45f), SignAt: Winder + new Vector3(-0.1f, 1.15f, 0f));
+
     public static Attraction Build(Site site)
     {
         var plinth = site.Model.AddPart(Plinth);
@@ -59,17 +65,22 @@ internal static class Carousel
             ride.AddPart(horse, Rotations.FromEuler(turn).Turn(new(0f, 0.88f, 0.95f)), turn);
         }
 
-        var lamps = ride.AddPart(Lamps, material: Unlit).Require<MeshRenderer>();
+        var lamps = ride.AddPart(Lamps, material: LampsOff).Require<MeshRenderer>();
+        var twinkles = plinth.AddParticles(Sprays.Twinkles, Middle.WithY(Eaves + 0.8f));
         turntable.Playing(Creep);
         site.AddObstacle(Middle.X, Middle.Z, 2.6f, 2.6f);
         site.AddObstacle(Winder.X, Winder.Z, 0.4f, 0.4f);
 
-        var place = new Workplace(Focus: Winder.WithY(0.8f), PlayerAt: new(-0.5f, 0f, -1.45f), SignAt: Winder + new Vector3(-0.1f, 1.15f, 0f));
-        var work = site.AddWork(Earnings.Carousel, Moves.Pump, place);
+        var work = site.AddWork(Earnings.Carousel, Moves.Pump, Workplace);
         work.AddOn(WorkMotion.Of(plinth.AddPart(Key, Winder.WithY(0.72f)), Winding));
         work.AddOn(new InteractiveCooldownRotator { RotateModel = ride, AngleSpeed = new(0f, 75f, 0f) });
-        work.AddOn(new InteractiveMaterialSwitcher { TargetRenderer = lamps, MaterialBefore = Unlit, MaterialAfter = Material.Glow });
-        work.AddOn(new InteractiveModelSwap { ModelAfter = plinth.AddParticles(Sprays.Twinkles, Middle.WithY(Eaves + 0.8f)) });
+        work.AddOn(new InteractiveMaterialSwitcher
+        {
+            TargetRenderer = lamps,
+            MaterialBefore = LampsOff,
+            MaterialAfter = Material.Glow,
+        });
+        work.AddOn(new InteractiveModelSwap { ModelAfter = twinkles });
         return work;
     }
 

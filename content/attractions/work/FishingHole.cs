@@ -4,7 +4,9 @@ using static Pierside.Content.Parts;
 
 namespace Pierside.Content;
 
-/// <summary>A well in the deck where fish circle and leap. The catch flaps in a crate until the next one bites.</summary>
+/// <summary>
+/// A well in the deck where fish circle and leap. The catch flaps in a crate until the next one bites.
+/// </summary>
 internal static class FishingHole
 {
     private const float Radius = 0.82f;
@@ -33,11 +35,8 @@ internal static class FishingHole
             .Append(Fish, new(-0.1f, -0.02f, -0.05f), new(0f, 180f, -90f), 1.3f))
         .Group(Crate, new(0f, -10f, 0f), crate => crate
             .RoundedBox(new(0f, 0.13f, 0f), new(0.72f, 0.26f, 0.62f), 0.03f, Sky)
-            .Box(new(0f, 0.26f, 0f), new(0.6f, 0.02f, 0.5f), Color.White))
-        .Rod(Crate + new Vector3(0.42f, 0f, 0.1f), Crate + new Vector3(0.5f, 1.1f, 0.25f), 0.025f, Timber, sides: 4)
-        .Group(Crate + new Vector3(0.51f, 1.27f, 0.28f), new(-70f, 0f, 0f), net => net
-            .Torus(default, 0.19f, 0.025f, Coral, sides: 10, tubeSides: 4)
-            .Dome(default, new(0.18f, 0.2f, 0.18f), Cream, new(180f, 0f, 0f), sides: 8))
+            .Box(new(0f, 0.26f, 0f), new(0.6f, 0.02f, 0.5f), Color.White)
+            .Row(2, new(0f, 0.3f, 0.04f), new(0.24f, 0f, 0f), (b, _) => b.Append(Fish, default, Tipped, 0.7f)))
         .Build("Well");
 
     private static readonly Mesh Shoal = new MeshBuilder()
@@ -53,7 +52,9 @@ internal static class FishingHole
         .Ring(default, 0.6f, 0.66f, Sea.Lighter(0.7f), sides: 16)
         .Build("Ripple");
 
-    /// <summary>The leaping fish rides a wheel that is mostly under the water, and is hidden while it is down there.</summary>
+    /// <summary>
+    /// The leaping fish rides a wheel that is mostly under the water, and is hidden while it is down there.
+    /// </summary>
     private static readonly Clip Swimming = Clip.Loop("Swimming", 4f)
         .Spin(Shoal.Name, new(0f, 360f, 0f))
         .Roll("Leap", (0f, -100f), (0.22f, 100f, Ease.Linear), (1f, 100f, Ease.Linear))
@@ -66,6 +67,9 @@ internal static class FishingHole
         .Lift(Clip.Self, (0f, 0f), (0.2f, 0f), (0.6f, 0.35f, Ease.Out), (1f, 0f, Ease.In))
         .Swing(Clip.Self, new(0f, 0f, 22f), cycles: 2);
 
+    private static readonly Workplace Workplace = new(
+        Focus: Middle.WithY(0.2f), PlayerAt: new(0.95f, 0f, -1.1f), SignAt: Middle + new Vector3(0.45f, 0.8f, 0.3f));
+
     public static Attraction Build(Site site)
     {
         var well = site.Model.AddPart(Well);
@@ -73,14 +77,14 @@ internal static class FishingHole
         swimming.AddPart(Shoal, material: Material.Glow);
         swimming.AddPart(Ripple, new(0f, 0.05f, 0f), material: Material.Glow);
         swimming.AddChild("Leap").AddPart(Fish, new(0f, 0.4f, 0f), Sideways);
-        var caught = well.AddPart(Fish, Crate + new Vector3(-0.08f, 0.45f, 0f), new(55f, 0f, 80f));
+        swimming.Playing(Swimming);
+        var caught = well.AddPart(Fish, Crate + new Vector3(-0.08f, 0.55f, 0f), new(55f, 0f, 80f)).Playing(Flapping);
         caught.Transform.LocalScale = new Vector3(1.5f);
         site.AddObstacle(Middle.X, Middle.Z + 0.1f, 1.8f, 1.9f);
         site.AddObstacle(Crate.X, Crate.Z, 0.9f, 0.7f);
 
-        var place = new Workplace(Focus: Middle.WithY(0.2f), PlayerAt: new(0.95f, 0f, -1.1f), SignAt: Middle + new Vector3(0.45f, 0.8f, 0.3f));
-        var work = site.AddWork(Earnings.Fishing, Moves.Fish, place);
-        work.AddOn(new InteractiveModelSwap { ModelBefore = swimming.Playing(Swimming), ModelAfter = caught.Playing(Flapping) });
+        var work = site.AddWork(Earnings.Fishing, Moves.Fish, Workplace);
+        work.AddOn(new InteractiveModelSwap { ModelBefore = swimming, ModelAfter = caught });
         return work;
     }
 }

@@ -8,7 +8,7 @@ namespace Pierside.Content;
 internal static class ShipsBell
 {
     private static readonly Vector3 Pivot = new(0f, 1.62f, -0.45f);
-    private static readonly Material Tarnished = new() { Name = nameof(Tarnished), Color = Color.Hex(0xC2A050) };
+    private static readonly Material Tarnished = new() { Name = nameof(Tarnished), Color = Color.Hex(0xCFA243) };
     private static readonly Material Gleaming = new() { Name = nameof(Gleaming), Color = Sunshine };
 
     private static readonly Vector2[] Casting =
@@ -43,6 +43,9 @@ internal static class ShipsBell
     private static readonly Clip Flutter = Clip.Loop("Flutter", 1.6f).Swing(Clip.Self, new(0f, 28f, 0f));
     private static readonly Mesh Flag = new MeshBuilder().Pennant(default, Sky).Build("Flag");
 
+    private static readonly Workplace Workplace = new(
+        Focus: Pivot.WithY(1f), PlayerAt: new(0.65f, 0f, -1.3f), SignAt: Pivot.WithY(2.45f));
+
     public static Attraction Build(Site site)
     {
         var frame = site.Model.AddPart(Frame);
@@ -50,8 +53,7 @@ internal static class ShipsBell
         var bell = frame.AddPart(Bell, Pivot, material: Tarnished);
         site.AddObstacle(-0.25f, -0.25f, 2.25f, 1.15f);
 
-        var place = new Workplace(Focus: Pivot.WithY(1f), PlayerAt: new(0.65f, 0f, -1.3f), SignAt: Pivot.WithY(2.45f));
-        var work = site.AddWork(Earnings.Bell, Moves.Polish, place);
+        var work = site.AddWork(Earnings.Bell, Moves.Polish, Workplace);
         work.AddOn(new InteractiveMaterialSwitcher
         {
             TargetRenderer = bell.Require<MeshRenderer>(),

@@ -69,7 +69,8 @@ public sealed class AttractionTests : IDisposable
         Assert.Equal(machine.AddMoney, game.Money);
         game.RunUntil(() => works.Owner.IsActive && works.StateName == move, withinSeconds: 180);
 
-        bool IsSmoking() => game.Tile(tile).Owner.GetAllBelow<ParticleSystem>().Any(each => each.Effect == Sprays.Smoke);
+        bool IsSmoking() =>
+            game.Tile(tile).Owner.GetAllBelow<ParticleSystem>().Any(each => each.Effect == Sprays.Smoke);
     }
 
     [Fact]
@@ -106,7 +107,8 @@ public sealed class AttractionTests : IDisposable
     public void A_pickup_turns_up_within_reach_and_leaves_nothing_behind(Type kind, EventController.EventTypes gives)
     {
         var generator = World.Find<BonusGenerator>()!;
-        generator.BonusPrefabs = [generator.BonusPrefabs.Single(template => template.Components.Any(kind.IsInstanceOfType))];
+        generator.BonusPrefabs =
+            [generator.BonusPrefabs.Single(template => template.Components.Any(kind.IsInstanceOfType))];
         var given = 0;
         EventController.AddListener(gives, _ => given++);
         var topLevel = World.CurrentScene.Roots.Count;
