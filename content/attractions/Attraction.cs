@@ -8,10 +8,7 @@ internal sealed record Attraction
     /// </summary>
     public Transform? CustomerSpot { get; init; }
 
-    /// <summary>Where the player stands to work, help or collect.</summary>
-    public Transform? PlayerSpot { get; init; }
-
-    /// <summary>What the player touches from that spot.</summary>
+    /// <summary>What the player works at, helps at or collects from. Its trigger is over the marked spot.</summary>
     public InteractiveElement? Element { get; init; }
 
     /// <summary>What customers pay into, at a stall.</summary>

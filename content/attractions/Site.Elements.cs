@@ -33,8 +33,7 @@ internal sealed partial class Site
             IndicationText = DeckMarks.AddTakingsMat(spot, towardLane: mirror.X),
         });
         spot.AddPart(CoinPile.Empty, material: Material.Glow).Add(new CoinPile { Pool = money });
-        var customerSpot = AddCustomerSpot(customerAt);
-        return new Attraction { Element = element, PlayerSpot = spot.Transform, CustomerSpot = customerSpot };
+        return new Attraction { Element = element, CustomerSpot = AddCustomerSpot(customerAt) };
     }
 
     /// <summary>Gives the player work to do. Add-ons go on the element's object.</summary>
@@ -65,7 +64,7 @@ internal sealed partial class Site
             ParticlesOnFinish = effects.WorkFinished,
         });
         DeckMarks.AddStandingMark(spot, element);
-        return new Attraction { Element = element, PlayerSpot = spot.Transform };
+        return new Attraction { Element = element };
     }
 
     /// <summary>Makes a machine of the site, which customers use and break and the player repairs.</summary>

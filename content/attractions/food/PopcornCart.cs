@@ -30,9 +30,8 @@ internal static class PopcornCart
             .Row(2, default, new(0f, 0f, 0.64f), (side, _) =>
                 side.BothSides(post => post.Box(new(0.46f, 0.5f, 0f), new(0.07f, 1f, 0.07f), Cherry)))
             .Box(new(0f, 0.06f, 0f), new(0.88f, 0.12f, 0.62f), Butter)
-            .Row(4, new(0f, 0.13f, 0f), new(0.21f, 0f, 0f), (row, i) =>
-                row.Row(2, default, new(0.02f, 0.08f, 0.26f), (heap, j) =>
-                heap.Sphere(new(0f, i % 3 * 0.03f, -0.04f), 0.135f, (i + j) % 2 == 0 ? Butter : Cream, sides: 6)))
+            .Row(4, new(0f, 0.09f, -0.17f), new(0.21f, 0f, 0f), (row, i) => Kernel(row, default, 0.135f, i))
+            .Row(4, new(0f, 0.18f, 0.09f), new(0.21f, 0f, 0f), (row, i) => Kernel(row, default, 0.135f, i + 1))
             .RoundedBox(new(0f, 1.04f, 0.06f), new(1.08f, 0.12f, 0.74f), 0.05f, Cherry))
         .Build("Cart");
 
@@ -42,15 +41,9 @@ internal static class PopcornCart
 
     private static readonly Mesh GiantCarton = new MeshBuilder()
         .Frustum(default, 0.3f, 0.46f, 0.75f, Cherry, sides: 14, stripe: Color.White)
-        .Group(new(0f, 0.8f, 0f), default, heap =>
-        {
-            using var facets = heap.Faceted();
-            heap.Around(8, (b, i) =>
-                b.Sphere(new(0f, i % 2 * 0.04f, 0.33f), 0.165f, i % 2 == 0 ? Butter : Cream, sides: 6))
-                .Around(4, (b, i) =>
-                    b.Sphere(new(0.05f, 0.19f, 0.17f), 0.165f, i % 2 == 0 ? Cream : Sunshine.Lighter(0.4f), sides: 6))
-                .Sphere(new(0f, 0.35f, 0f), 0.15f, Butter, sides: 6);
-        })
+        .Around(8, (b, i) => Kernel(b, new(0f, 0.8f, 0.33f), 0.165f, i))
+        .Around(4, (b, i) => Kernel(b, new(0.05f, 0.98f, 0.17f), 0.165f, i + 1))
+        .Sphere(new(0f, 1.15f, 0f), 0.15f, Butter, sides: 6)
         .Build("Giant carton");
 
     private static readonly ParticleEffect Popping = new()
@@ -70,7 +63,8 @@ internal static class PopcornCart
     private static readonly Clip Jiggle = Clip.Loop("Jiggle", 1.4f)
         .Swing(Clip.Self, new(0f, 0f, 4f))
         .Stretch(
-            Clip.Self, (0f, 1f, 1f, 1f), (0.6f, 1f, 1f, 1f), (0.72f, 1.07f, 0.9f, 1.07f), (0.84f, 0.96f, 1.08f, 0.96f));
+            Clip.Self, (0f, Vector3.One), (0.6f, Vector3.One), (0.72f, 1.07f, 0.9f, 1.07f),
+            (0.84f, 0.96f, 1.08f, 0.96f));
 
     public static Attraction Build(Site site)
     {
@@ -80,6 +74,12 @@ internal static class PopcornCart
         site.AddObstacle(0.05f, -0.22f, 2.5f, 1.45f);
         var vendor = site.AddVendor(new(0.64f, 0f, 0.16f), Coral, Carton);
         return site.AddStall(Earnings.Popcorn, vendor, customerAt: new(0.6f, 0f, -1.36f));
+    }
+
+    private static void Kernel(MeshBuilder mesh, Vector3 at, float radius, int number)
+    {
+        using var facets = mesh.Faceted();
+        mesh.Sphere(at + Vector3.UnitY * (number % 3 * 0.025f), radius, number % 2 == 0 ? Butter : Cream, sides: 6);
     }
 
     private static void Wheel(MeshBuilder mesh, int _) => mesh.Group(default, Tipped, wheel => wheel

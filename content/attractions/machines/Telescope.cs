@@ -14,15 +14,15 @@ internal static class Telescope
     private static readonly Vector3 Aim = new(0f, 0f, -14f);
     private static readonly Vector3 Perch = new(0.1f, 0.83f, 0.95f);
 
+    private static readonly Vector2[] Pedestal =
+        [new(0.34f, 0f), new(0.32f, 0.1f), new(0.14f, 0.24f), new(0.1f, 0.95f), new(0.17f, 1.04f), new(0f, 1.1f)];
+
     private static readonly Mesh Lookout = new MeshBuilder()
         .Group(Foot, default, b => b
             .Ring(new(0f, 0.014f, 0f), 0f, 0.58f, Slate, sides: 20)
             .Ring(new(0f, 0.014f, 0f), 0.58f, 0.64f, Cream, sides: 20)
             .Extrude(new(0f, 0.015f, 0f), Outlines.Star(4, 0.57f, 0.27f), 0.012f, Sunshine, Tipped)
-            .Lathe(
-                default,
-                [new(0.34f, 0f), new(0.32f, 0.1f), new(0.14f, 0.24f), new(0.1f, 0.95f), new(0.17f, 1.04f), new(0f, 1.1f)],
-                Sky, sides: 10)
+            .Lathe(default, Pedestal, Sky, sides: 10)
             .RoundedBox(new(0f, 0.62f, -0.1f), new(0.3f, 0.34f, 0.22f), 0.04f, Cherry)
             .Dot(new(0f, 0.63f, -0.215f), 0.09f, Sunshine))
         .Group(new(0.55f, 0f, 0.72f), default, bench => bench
