@@ -21,6 +21,7 @@ internal static class PierScene
         Crowd.Build(layout, BuildTiles(layout, effects), effects.Coins);
 
         var player = Player.Build(PierMap.PlayerStart, effects.Coins);
+        player.ModelOptions[0].Add<FacesCamera>();
         FollowCamera.Build(player.Transform);
         EffectsSetUp.AddManager(MainCanvas.Build(player).EarningLayer);
         Pickups.AddGenerator(effects);
@@ -36,8 +37,11 @@ internal static class PierScene
         {
             (tiles[plan], var props) = Tiles.Build(layout, plan);
             attractions[plan] = [.. plan.Fixtures.Select(each => each.Build(props.AddChild("Site", each.Place), effects))];
-            if (!plan.IsOpenAtStart && layout.ParentOf(plan) is { } parent)
-                PriceSigns.Build(tiles[parent], parent.EdgeToward(plan)!.Value, tiles[plan], showpiece: props.Children[0]);
+            if (plan.IsOpenAtStart || layout.ParentOf(plan) is not { } parent)
+                continue;
+
+            var showpiece = props.Children[0].FindChild(nameof(Site.Model)) ?? props.Children[0];
+            PriceSigns.Build(tiles[parent], parent.EdgeToward(plan)!.Value, tiles[plan], showpiece);
         }
 
         return attractions;

@@ -6,8 +6,8 @@ namespace Pierside.Content;
 /// <summary>The woodwork of a tile: planks, beams and piles, with railings and lamps around its outer sides.</summary>
 internal static class Decking
 {
-    public const float PlankWidth = 0.5f;
-
+    private const float PlankWidth = 0.5f;
+    private const float Gap = 0.035f;
     private const float Thickness = 0.4f;
 
     /// <summary>How far short of a railing the ground ends, so that the player's body stays out of it.</summary>
@@ -51,7 +51,6 @@ internal static class Decking
     /// <summary>A floor of planks that run along x, with its top at the builder's origin.</summary>
     public static void AddPlanks(MeshBuilder parts, Vector2 size, RandomStream luck)
     {
-        const float Gap = 0.035f;
         var (right, front) = (size.X / 2f, -size.Y / 2f);
         parts.Box(new(0f, -0.02f - Thickness / 2f, 0f), new(size.X, Thickness, size.Y), Timber.Lighter(0.12f))
             .Box(new(0f, -0.075f, front), new(size.X, 0.13f, 0.04f), Deck);
@@ -67,6 +66,20 @@ internal static class Decking
             Color.Lerp(Deck, Sand, luck.Float(0.06f, 0.3f)));
     }
 
+    /// <summary>Two tones of a colour on the planks of a tile that lie in the patch.</summary>
+    public static Mesh Paintwork(Bounds patch, Color color)
+    {
+        var parts = new MeshBuilder();
+        for (var plank = (int)MathF.Round(patch.Min.Z / PlankWidth); plank * PlankWidth < patch.Max.Z; plank++)
+        {
+            var middle = new Vector3(patch.Center.X, 0.004f, (plank + 0.5f) * PlankWidth);
+            var tone = Color.Lerp(color, Sand, plank % 2 == 0 ? 0.2f : 0.62f);
+            parts.Plane(middle, new(patch.Size.X, PlankWidth - Gap), tone);
+        }
+
+        return parts.Build(nameof(Paintwork));
+    }
+
     public static MeshBuilder AddPile(MeshBuilder parts, Vector3 at) => parts
         .Cylinder(at.WithY(-0.62f), 0.2f, 1.5f, Timber, sides: 8)
         .Ring(at.WithY(0.135f), 0f, 0.16f, Deck.Lighter(0.3f), sides: 8);
@@ -76,6 +89,6 @@ internal static class Decking
 
     private static IEnumerable<Vector3> Piles(Layout layout, TilePlan tile) => Edge.All
         .Where(edge => layout.IsOuter(tile, edge) && !(tile == layout.Entrance && edge == Edge.South))
-        .SelectMany(edge => new[] { -Size / 6f, Size / 6f }.Select(x => Rotations.FromEuler(edge.Turn).Turn(new(x, 0f, HalfSize))))
+        .SelectMany(edge => new[] { -Size, Size }.Select(way => edge.Outward * HalfSize + edge.Right * way / 6f))
         .Concat(layout.OwnCorners(tile));
 }

@@ -53,14 +53,15 @@ internal sealed record Furniture(Mesh Mesh, Vector2 Footprint)
     private static Mesh BuildPlanter()
     {
         var parts = new MeshBuilder()
-            .Frustum(default, 0.27f, 0.36f, 0.42f, Cream, sides: 10)
-            .Cylinder(new(0f, 0.38f, 0f), 0.38f, 0.1f, DeepSea, sides: 10)
-            .Dome(new(0f, 0.43f, 0f), new(0.36f, 0.42f, 0.36f), Leaf, sides: 8);
-        Color[] blooms = [Coral, Sunshine, Color.White];
-        for (var i = 0; i < 8; i++)
+            .Box(new(0f, 0.22f, 0f), new(0.64f, 0.44f, 0.64f), Sea)
+            .Box(new(0f, 0.41f, 0f), new(0.72f, 0.1f, 0.72f), Cream)
+            .Dome(new(0f, 0.46f, 0f), new(0.32f, 0.26f, 0.32f), Leaf, sides: 8);
+        Color[] blooms = [Coral, Color.White, Coral.Lighter(0.45f)];
+        for (var i = 0; i < 6; i++)
         {
-            using var stem = parts.At(new(0f, 0.45f, 0f), new(18f + i * 7f, i * 137.5f, 0f));
-            parts.Cone(new(0f, 0.35f, 0f), 0.095f, 0.06f, blooms[i % blooms.Length], sides: 5);
+            using var stem = parts.At(new(0f, 0.42f, 0f), new(i == 0 ? 0f : 42f, i * 72f, 0f));
+            parts.Ring(new(0f, 0.37f, 0f), 0f, 0.105f, blooms[i % blooms.Length], sides: 6)
+                .Ring(new(0f, 0.38f, 0f), 0f, 0.04f, Sunshine, sides: 5);
         }
 
         return parts.Build(nameof(Planter));

@@ -50,8 +50,8 @@ internal static class Railings
         parts.Frustum(new(0f, 0.13f, 0f), 0.15f, 0.08f, 0.75f, Ironwork, sides: 6)
             .Rod(new(0f, 0.8f, 0f), new(0f, LampHeight - 0.15f, 0f), 0.05f, Ironwork)
             .Frustum(new(0f, LampHeight - 0.26f, 0f), 0.05f, 0.15f, 0.12f, Ironwork, sides: 6)
-            .Sphere(new(0f, LampHeight + 0.03f, 0f), 0.23f, Sunshine.Lighter(0.65f), sides: 10)
-            .Cone(new(0f, LampHeight + 0.22f, 0f), 0.12f, 0.16f, Ironwork, sides: 6);
+            .Sphere(new(0f, LampHeight + 0.03f, 0f), 0.23f, Sunshine.Lighter(0.75f), sides: 10)
+            .Cone(new(0f, LampHeight + 0.19f, 0f), 0.15f, 0.2f, Coral, sides: 8);
     }
 
     /// <param name="flutter">From the string to the tip of a flag.</param>

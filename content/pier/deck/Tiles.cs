@@ -20,13 +20,13 @@ internal static class Tiles
 
     private static readonly ParticleEffect Spray = new()
     {
-        Bursts = [new(36)],
+        Bursts = [new(70)],
         Shape = EmitterShape.Box(new(TilePlan.Size, 0f, 0.7f)),
         Colors = [Color.White, Palette.Sea.Lighter(0.7f)],
         Speed = (4f, 9f),
         Gravity = 15f,
         Lifetime = (0.7f, 1.1f),
-        Size = (0.3f, 0.7f),
+        Size = (0.25f, 0.75f),
         SizeOverLife = new Curve((0.5f, 1f), (1f, 0f)),
     };
 

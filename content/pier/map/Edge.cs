@@ -13,5 +13,10 @@ internal readonly record struct Edge(int Columns, int Rows, float Heading)
 
     public Vector3 Outward => new(Columns, 0f, Rows);
 
+    /// <summary>Along the side, to the right of one who looks out over it.</summary>
+    public Vector3 Right => new(Rows, 0f, -Columns);
+
+    public Edge Opposite => new(-Columns, -Rows, (Heading + 180f) % 360f);
+
     public Vector3 Turn => new(0f, Heading, 0f);
 }

@@ -9,7 +9,7 @@ internal sealed record Fixture(Vector3 Place, Func<SceneObject, Effects, Attract
     private const float BackRow = 2.15f;
 
     /// <summary>How far to the side they stand, which leaves the walkway free.</summary>
-    private const float Aside = 2.15f;
+    private const float Aside = 2.1f;
 
     public static Fixture Left(Func<Site, Attraction> attraction) => At(-Aside, BackRow, attraction);
 
@@ -23,6 +23,14 @@ internal sealed record Fixture(Vector3 Place, Func<SceneObject, Effects, Attract
     {
         root.Transform.LocalEuler = (facing ?? Edge.South).Turn - Edge.South.Turn;
         piece.Build(root);
+        return new Attraction();
+    });
+
+    /// <summary>A patch of painted planks.</summary>
+    public static Fixture Painted(float x, float z, float width, float depth, Color color) => new(default, (root, _) =>
+    {
+        root.AddPart(Decking.Paintwork(Bounds.Around(new(x, 0f, z), new(width, 0f, depth)), color))
+            .Require<MeshRenderer>().CastsShadow = false;
         return new Attraction();
     });
 

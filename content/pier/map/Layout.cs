@@ -11,7 +11,8 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
     public TilePlan Entrance => tiles[0];
 
     /// <summary>The box around the middles of all tiles.</summary>
-    public Bounds Extent => tiles.Aggregate(Bounds.Around(Entrance.Center, default), (box, t) => box.Including(t.Center));
+    public Bounds Extent =>
+        tiles.Aggregate(Bounds.Around(Entrance.Center, default), (box, tile) => box.Including(tile.Center));
 
     public TilePlan? ParentOf(TilePlan tile) => tile == Entrance
         ? null
@@ -28,7 +29,7 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
 
     /// <summary>The tile's corners, from its middle, less those it shares with a tile that is sure to be there.</summary>
     public IEnumerable<Vector3> OwnCorners(TilePlan tile) => Edge.All
-        .Select(edge => (edge.Outward + new Vector3(edge.Rows, 0f, -edge.Columns)) * TilePlan.HalfSize)
+        .Select(edge => (edge.Outward + edge.Right) * TilePlan.HalfSize)
         .Where(corner => !WayTo(tile).SkipLast(1).Any(
             earlier => Vector3.Distance(earlier.Center, tile.Center + corner) < TilePlan.Size));
 }

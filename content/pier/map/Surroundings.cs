@@ -18,15 +18,18 @@ internal static class Surroundings
 
     private static readonly (float X, float Z, float Heading, Color Color)[] Boats =
     [
-        (-6f, 5.5f, 150f, Coral), (7.4f, 14f, -60f, Navy), (-7f, 24f, 110f, Sunshine), (6.6f, 33f, -130f, Coral),
+        (6f, 5.5f, -150f, Coral), (-7.4f, 14f, 60f, Navy), (7f, 22f, -110f, Sunshine), (-6.6f, 31f, 130f, Coral),
         (-2.5f, 43f, 70f, Navy), (-14f, 9f, 40f, Mint), (14.5f, 2f, -100f, Sunshine),
     ];
 
     private static readonly Vector2[] Buoys =
-        [new(5f, 0.5f), new(-4.9f, 20.5f), new(5f, 27.5f), new(3.2f, 41.5f), new(-9.5f, 1.5f), new(-5.2f, 33f), new(13f, 16f)];
+    [
+        new(-5.2f, -0.5f), new(4.9f, 26f), new(-9f, 28f), new(3.2f, 42.5f), new(9.5f, 1.5f), new(5.2f, 34f),
+        new(-13f, 16f),
+    ];
 
     private static readonly (float X, float Z, float Radius)[] GullCircles =
-        [(-7f, 3f, 3.5f), (7.5f, 13f, 4f), (-7f, 27f, 4.2f), (4f, 41f, 3.2f)];
+        [(7.5f, 3f, 3.5f), (-8f, 13f, 4f), (8.2f, 25f, 4.2f), (4f, 41f, 3.2f)];
 
     public static void Build()
     {

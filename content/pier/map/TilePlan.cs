@@ -12,7 +12,7 @@ internal sealed record TilePlan(string Id, int Column, int Row, int Price, int R
     /// <summary>
     /// Where the walkways of a tile cross, from its middle. It is toward the front, to leave the back to the stalls.
     /// </summary>
-    public static readonly Vector3 Crossing = new(0f, 0f, -1.4f);
+    public static readonly Vector3 Crossing = new(0f, 0f, -1.55f);
 
     public Vector3 Center => new(Column * Size, 0f, Row * Size);
 

@@ -8,7 +8,8 @@ internal static class Crowd
     /// <summary>Seconds between arrivals: longer than it takes to pay, so that nobody steps on the one before.</summary>
     private const float ArrivalInterval = 2.6f;
 
-    private static readonly float[] Lanes = [0.42f, 0.54f, 0.48f];
+    /// <summary>Routes take these by turns, so that a crowd does not march in single file.</summary>
+    private static readonly float[] Lanes = [0.38f, 0.48f, 0.43f];
 
     public static void Build(Layout layout, Dictionary<TilePlan, Attraction[]> attractions, FXEmitParameters helpCoins)
     {
@@ -20,8 +21,8 @@ internal static class Crowd
             if (tour.Length > direct.Length)
                 Add($"Tour to {tile.Id}", tour);
 
-            void Add(string name, TilePlan[] tiles) =>
-                routes.Add((rank, new Route(name, layout, attractions, tiles, Lanes[routes.Count % Lanes.Length]).Root));
+            void Add(string name, TilePlan[] tiles) => routes.Add(
+                (rank, new Route(layout, attractions, tiles, Lanes[routes.Count % Lanes.Length]).Build(name)));
         }
 
         int[] homes = [.. layout.Tiles.SelectMany((tile, rank) => Enumerable.Repeat(rank, tile.Regulars))];

@@ -4,123 +4,87 @@ namespace Pierside.Content;
 /// Lays a route from the beach to one tile and back. Customers keep to the right, so those who come never meet those
 /// who go, and they call at what is on their own side.
 /// </summary>
-internal sealed class Route
+/// <param name="tiles">Those that the route may use, with its goal last. It opens when they all have.</param>
+/// <param name="lane">How far from the middle of a walkway the route runs.</param>
+internal sealed class Route(
+    Layout layout, Dictionary<TilePlan, Attraction[]> attractions, IReadOnlyList<TilePlan> tiles, float lane)
 {
     private const int Certain = 100;
 
-    /// <summary>In percent: that a customer calls at an attraction in passing, and looks into a tile off the way.</summary>
-    private const int CallChance = 60, LookChance = 45;
+    /// <summary>The percentage of customers who call at an attraction in passing.</summary>
+    private const int CallChance = 60;
 
-    private const float PayingTime = 1.7f, LookingTime = 1f;
+    /// <summary>The percentage of customers who look into a tile that is off their way.</summary>
+    private const int LookChance = 45;
 
-    /// <summary>How far before an attraction a customer leaves the lane.</summary>
+    /// <summary>How far short of an attraction its path meets the lane.</summary>
     private const float TurnOff = 0.8f;
 
-    private readonly Layout layout;
-    private readonly Dictionary<TilePlan, Attraction[]> attractions;
-    private readonly IReadOnlyList<TilePlan> tiles;
-    private readonly TilePlan goal;
-    private readonly Trail trail;
+    private readonly Trail trail = new();
 
-    /// <summary>From the middle of a walkway. Routes differ in it, so that a crowd does not march in single file.</summary>
-    private readonly float lane;
+    private TilePlan Goal => tiles[^1];
 
-    /// <param name="tiles">Those that the route may use. It opens when they all have.</param>
-    public Route(
-        string name, Layout layout, Dictionary<TilePlan, Attraction[]> attractions, IReadOnlyList<TilePlan> tiles, float lane)
+    public NPCWaypointRouteRoot Build(string name)
     {
-        (this.layout, this.attractions, this.tiles, this.lane, goal) = (layout, attractions, tiles, lane, tiles[^1]);
-        var root = new SceneObject(name);
-        trail = new Trail(root);
-        var start = trail.Add(Beach.OutOfSight + RightOf(Vector3.UnitZ));
-        Visit(layout.Entrance, Vector3.UnitZ);
-        trail.Add(Beach.OutOfSight + RightOf(-Vector3.UnitZ));
-        Root = root.Add(new NPCWaypointRouteRoot { RouteStartPoint = start });
+        trail.Add(Beach.OutOfSight + Edge.North.Right * lane);
+        Visit(layout.Entrance, Edge.North);
+        trail.Add(Beach.OutOfSight + Edge.South.Right * lane);
+        return trail.Finish(name);
     }
-
-    public NPCWaypointRouteRoot Root { get; }
-
-    private Vector3 RightOf(Vector3 heading) => new Vector3(heading.Z, 0f, -heading.X) * lane;
 
     /// <summary>Where one who walks that way comes to a tile's crossing.</summary>
-    private Vector3 Into(TilePlan tile, Vector3 heading) =>
-        tile.Center + TilePlan.Crossing + RightOf(heading) - heading * lane;
+    private Vector3 Into(TilePlan tile, Edge heading) =>
+        tile.Center + TilePlan.Crossing + (heading.Right - heading.Outward) * lane;
 
-    private Vector3 OutOf(TilePlan tile, Vector3 heading) => Into(tile, heading) + heading * 2f * lane;
+    private Vector3 OutOf(TilePlan tile, Edge heading) => Into(tile, heading) + heading.Outward * 2f * lane;
 
-    private void Visit(TilePlan tile, Vector3 heading)
+    /// <summary>Goes round a tile anticlockwise, and round those beyond it.</summary>
+    private void Visit(TilePlan tile, Edge heading)
     {
-        var onward = layout.ChildrenOf(tile).Where(tiles.Contains).ToLookup(next => tile.EdgeToward(next));
-        var calls = attractions[tile].Where(attraction => attraction.CustomerSpot is not null)
-            .ToLookup(attraction => attraction.CustomerSpot!.Position.X >= tile.Center.X);
-
         trail.Add(Into(tile, heading));
-        Explore(Edge.South);
-        Explore(Edge.East);
-        CallAt(calls[true], Vector3.UnitZ);
-        Explore(Edge.North);
-        CallAt(calls[false], -Vector3.UnitZ);
-        Explore(Edge.West);
-        trail.Add(OutOf(tile, -heading));
-
-        void Explore(Edge edge)
-        {
-            foreach (var next in onward[edge])
-            {
-                // The way north passes the attractions, so it forks beyond them.
-                var beyond = edge == Edge.North ? edge.Outward * (TilePlan.HalfSize - lane) : default;
-                var chance = layout.WayTo(goal).Contains(next) ? Certain : LookChance;
-                trail.Detour(OutOf(tile, edge.Outward) + beyond, chance, () =>
-                {
-                    Visit(next, edge.Outward);
-                    trail.Add(Into(tile, -edge.Outward) + beyond);
-                });
-            }
-        }
-
-        void CallAt(IEnumerable<Attraction> onThisSide, Vector3 along)
-        {
-            foreach (var attraction in onThisSide)
-            {
-                var abreast = (tile.Center + RightOf(along)) with { Z = attraction.CustomerSpot!.Position.Z };
-                var before = abreast - Vector3.UnitZ * TurnOff;
-                var chance = tile == goal ? Certain : CallChance;
-                if (!onward[Edge.North].Any())
-                    Call(attraction, fork: before with { Z = tile.Center.Z + TilePlan.Crossing.Z + 2f * lane }, chance, merge: null);
-                else if (along.Z > 0f)
-                    Call(attraction, fork: before, chance, merge: abreast);
-                else
-                    Call(attraction, fork: abreast, chance, merge: before);
-            }
-        }
+        Explore(tile, Edge.South);
+        Explore(tile, Edge.East);
+        CallAlong(tile, Edge.North);
+        Explore(tile, Edge.North);
+        CallAlong(tile, Edge.South);
+        Explore(tile, Edge.West);
+        trail.Add(OutOf(tile, heading.Opposite));
     }
 
-    private void Call(Attraction attraction, Vector3 fork, int chance, Vector3? merge)
+    private TilePlan? Beyond(TilePlan tile, Edge edge) =>
+        layout.ChildrenOf(tile).FirstOrDefault(next => tiles.Contains(next) && tile.EdgeToward(next) == edge);
+
+    private void Explore(TilePlan tile, Edge edge)
     {
-        if (attraction.Usable is null)
-            trail.Detour(fork, chance, LayCall);
-        else
-            trail.DetourIfFree(fork, chance, attraction.Element!, LayCall);
+        if (Beyond(tile, edge) is not { } next)
+            return;
 
-        void LayCall()
+        // The way north passes the attractions, so it forks beyond them.
+        var further = edge == Edge.North ? edge.Outward * TilePlan.HalfSize : default;
+        trail.Detour(OutOf(tile, edge) + further, layout.WayTo(Goal).Contains(next) ? Certain : LookChance, () =>
         {
-            var spot = attraction.CustomerSpot!;
-            var stop = trail.Add(spot.Position, spot.Rotation);
-            stop.StopForOperation = attraction.Element is null ? LookingTime : 0f;
-            if (attraction.Pool is { } pool)
-            {
-                (stop.PaymentPoint, stop.StopForOperation) = (true, PayingTime);
-                stop.Owner.Add(new NPCWaypointPayment { MoneyPool = pool, AnimationStateOptions = [.. Moves.PayOptions] });
-            }
+            Visit(next, edge);
+            trail.Add(Into(tile, edge.Opposite) + further);
+        });
+    }
 
-            if (attraction.Usable is { } usable)
-            {
-                stop.UseObject = true;
-                stop.Owner.Add(new NPCWaypointUseObject { ObjectToUse = usable });
-            }
+    /// <summary>Calls at what is to the right of one who walks north or south.</summary>
+    private void CallAlong(TilePlan tile, Edge heading)
+    {
+        var (isNorthward, chance) = (heading == Edge.North, tile == Goal ? Certain : CallChance);
+        foreach (var attraction in attractions[tile])
+        {
+            if (attraction.CustomerSpot?.Position is not { } spot || spot.X >= tile.Center.X != isNorthward)
+                continue;
 
-            if (merge is { } place)
-                trail.Add(place);
+            var abreast = (tile.Center + heading.Right * lane) with { Z = spot.Z };
+            var before = abreast - Vector3.UnitZ * TurnOff;
+
+            // Where the walkway ends, something may stand in the middle of the tile, so there is no lane to keep to.
+            if (Beyond(tile, Edge.North) is null)
+                trail.Call(attraction, chance, fork: abreast with { Z = OutOf(tile, Edge.North).Z }, merge: null);
+            else
+                trail.Call(attraction, chance, isNorthward ? before : abreast, isNorthward ? abreast : before);
         }
     }
 }

@@ -8,7 +8,7 @@ internal static class Miniature
     {
         Matrix4x4.Invert(original.Transform.LocalToWorld, out var toOriginal);
         var parts = original.GetAllBelow<MeshRenderer>()
-            .Where(part => part is { Mesh: not null, Material.IsTransparent: false } && part.Owner.GetAbove<NPC>() is null)
+            .Where(part => part is { Mesh: not null, Material.IsTransparent: false })
             .Select(part => (Source: part, Pose: part.Transform.LocalToWorld * toOriginal))
             .ToList();
         var box = parts.Select(part => part.Source.Mesh!.Bounds.Transformed(part.Pose)).Aggregate((a, b) => a.Including(b));

@@ -19,8 +19,8 @@ internal static class PriceSigns
     private static readonly Mesh Barrier = BuildBarrier();
 
     private static readonly Mesh Plinth = new MeshBuilder()
-        .Cylinder(new(0f, -0.06f, 0f), 0.62f, 0.12f, Cream, sides: 16)
-        .Ring(new(0f, 0.005f, 0f), 0f, 0.55f, Deck.Lighter(0.15f), sides: 16)
+        .Cylinder(new(0f, -0.06f, 0f), 0.8f, 0.12f, Cream, sides: 16)
+        .Ring(new(0f, 0.005f, 0f), 0f, 0.72f, Deck.Lighter(0.15f), sides: 16)
         .Build("Plinth");
 
     private static readonly Clip Beckon = Clip.Loop("Beckon", 0.9f)
@@ -31,22 +31,27 @@ internal static class PriceSigns
     /// <param name="showpiece">The thing on the tile that the sign shows a model of.</param>
     public static void Build(LevelTile from, Edge edge, LevelTile sold, SceneObject showpiece)
     {
-        var gate = edge.Outward * HalfSize + (edge.Rows == 0 ? Crossing : default);
+        var isAside = edge.Rows == 0;
+        var gate = edge.Outward * HalfSize + (isAside ? Crossing : default);
         var sign = from.TileLockSystem!.AddChild($"Sign {sold.TileId}", gate - edge.Outward * PadSetback);
         (sign.Tag, sign.Layer) = (SceneTags.TileLock, Layers.RaysPassThrough);
-        sign.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(PadSize - 0.2f) });
+        sign.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(PadSize - 0.5f) });
 
         var origin = sign.Transform.LocalPosition;
         var pad = Add("Pad", Pad, Vector3.UnitY * 0.02f, new Material { IsLit = false, IsTransparent = true });
         Add("Outline", Outline, edge.Outward * Size - origin, Parts.Sheer);
         Add("Barrier", Barrier, edge.Outward * HalfSize - origin, Material.Plain);
 
-        var perch = edge.Outward * PadSetback + (edge.Rows == 0 ? new(edge.Columns * 0.75f, 0.9f, 0f) : new(0f, 1.2f, 0.7f));
-        var model = sign.AddChild("Model", perch + new Vector3(0f, 0.1f, 0.85f));
+        var perch = edge.Outward * PadSetback + (isAside ? new(edge.Columns * 0.55f, 0.9f, -0.3f) : new(0f, 1.2f, 0.7f));
+        var model = sign.AddChild("Model", perch + new Vector3(edge.Columns * 0.2f, 0.05f, 1.05f));
         model.Add(new MeshRenderer { Mesh = Plinth, CastsShadow = false });
-        Miniature.Build(showpiece, model, size: 1.15f);
+        Miniature.Build(showpiece, model, size: 1.45f);
 
         var (plate, price) = AddPrice(sign, perch);
+
+        // Straight ahead, the roofs of the stalls on either side would cut into the price.
+        plate.Owner.GetAbove<Canvas>()!.IsAlwaysOnTop = !isAside;
+
         var tileLock = sign.Add(new TileLock { PriceText = price, FXTarget = plate.Transform, DropDownTimeDuration = 0.8f });
         var beckoning = sign.Add(new ClipPlayer { DefaultClip = Beckon, PlaysOnWake = false });
         sign.Add(new PriceLight { Plate = plate, Pad = pad.Material, Beckoning = beckoning });
@@ -64,11 +69,11 @@ internal static class PriceSigns
     {
         var holder = sign.AddChild("Price", at);
         holder.Transform.LocalEuler = Parts.ToCamera;
-        var canvas = holder.AddWorldCanvas("Canvas", 176f, 76f);
+        var canvas = holder.AddWorldCanvas("Canvas", 164f, 76f);
         var plate = canvas.AddPanel("Plate", Place.Fill(), sprite: null);
         plate.TakesClicks = false;
-        canvas.AddImage("Coin", Place.Left(36f, 3f, 52f, 52f), Icons.Coin);
-        return (plate, canvas.AddTitle("Amount", Place.Fill(60f, 2f, 10f, 8f), "", 48f));
+        canvas.AddImage("Coin", Place.Left(33f, 3f, 48f, 48f), Icons.Coin);
+        return (plate, canvas.AddTitle("Amount", Place.Fill(56f, 2f, 10f, 8f), "", 48f));
     }
 
     /// <summary>A marked square with a pair of footprints that face the edge.</summary>
@@ -108,9 +113,9 @@ internal static class PriceSigns
 
     private static Mesh BuildBarrier()
     {
-        const float Span = Size / 4f;
+        const float Span = Size / 5f;
         var parts = new MeshBuilder().Beam(new(-HalfSize, 0.01f, -0.06f), new(HalfSize, 0.01f, -0.06f), 0.14f, 0.1f, Decking.Timber.Lighter(0.15f));
-        for (var x = -HalfSize; x < HalfSize; x += Span)
+        foreach (var x in Enumerable.Range(0, 5).Select(span => span * Span - HalfSize))
         {
             parts.Tube([Rope(x, 0f), Rope(x + Span * 0.3f, 0.15f), Rope(x + Span * 0.7f, 0.15f), Rope(x + Span, 0f)], 0.035f, Coral, 4);
             if (x > -HalfSize)

@@ -27,16 +27,24 @@ internal sealed class GameProcess(
     }
 
     /// <summary>Clicks a screen point as the game counts them, from the window's bottom-left corner.</summary>
-    public void Click(Vector2 screenPoint)
+    public void Click(Vector2 screenPoint) => Xdotool([.. MoveTo(screenPoint), "click", "1"]);
+
+    /// <summary>Presses, moves and lets go, with a pause after each for the game to see it.</summary>
+    public void Drag(Vector2 from, Vector2 to, int holdSeconds)
     {
-        var geometry = Xdotool("getwindowgeometry", "--shell", window);
-        var height = int.Parse(geometry.Single(line => line.StartsWith("HEIGHT="))["HEIGHT=".Length..]);
-        var (x, y) = ((int)screenPoint.X, height - (int)screenPoint.Y);
-        Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+        string[] pause = ["sleep", $"{holdSeconds}"];
+        Xdotool([.. MoveTo(from), "mousedown", "1", .. pause, .. MoveTo(to), .. pause, "mouseup", "1", .. pause]);
     }
 
     /// <summary>Presses keys by their X names, such as <c>a</c> or <c>BackSpace</c>.</summary>
     public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+
+    private string[] MoveTo(Vector2 screenPoint)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", window);
+        var height = int.Parse(geometry.Single(line => line.StartsWith("HEIGHT="))["HEIGHT=".Length..]);
+        return ["mousemove", "--window", window, $"{(int)screenPoint.X}", $"{height - (int)screenPoint.Y}"];
+    }
 
     private string? FindWindow() => display!.Xdotool("search", "--onlyvisible", "--name", "^Pierside$")?[0];
 
