@@ -36,7 +36,8 @@ internal static class PierScene
         foreach (var plan in layout.Tiles)
         {
             (tiles[plan], var props) = Tiles.Build(layout, plan);
-            attractions[plan] = [.. plan.Fixtures.Select(each => each.Build(props.AddChild("Site", each.Place), effects))];
+            attractions[plan] =
+                [.. plan.Fixtures.Select(each => each.Build(props.AddChild("Site", each.Place), effects))];
             if (plan.IsOpenAtStart || layout.ParentOf(plan) is not { } parent)
                 continue;
 

@@ -18,6 +18,8 @@ public sealed partial class Bot
     /// <summary>Runs one frame. A benchmark replaces it, to measure the game without the bot's thinking.</summary>
     public Action Step { get; set; }
 
+    private static SceneObject Joystick => World.Find<JoystickPanel>()!.Owner.Children[0];
+
     private InputQueue Pointer => game.Runtime.Input;
 
     /// <summary>Walks into the trigger of a sign, an element or a pickup, and lets go of the joystick there.</summary>
@@ -32,8 +34,7 @@ public sealed partial class Bot
         var body = game.Player.Transform;
         var way = new PathFinder(game.Player).WayInto(area)
             ?? throw new InvalidOperationException($"There is no way from {body.Position} to {name}.");
-        var radius = World.Find<JoystickPanel>()!.Owner.Children[0].Require<UiRect>().Size.X / 2f
-            * Screen.Width / World.Find<JoystickPanel>()!.Owner.Require<UiRect>().Size.X;
+        var radius = Joystick.Require<UiRect>().Size.X / 2f * Joystick.GetAbove<Canvas>()!.ScaleFactor;
         var grip = TakeJoystick();
 
         for (var (next, frames) = (0, 0); ; frames++)
@@ -65,10 +66,10 @@ public sealed partial class Bot
     private Vector2 TakeJoystick()
     {
         var grip = Screen.Size * new Vector2(0.5f, 0.3f);
-        var joystick = World.Find<JoystickPanel>()!.Owner.Children[0];
+        var joystick = Joystick;
         Pointer.Press(grip);
         if (!WaitUntil(() => joystick.IsActive, seconds: 2f))
-            throw new InvalidOperationException($"The joystick does not answer; under the pointer: {CanvasHits.At(grip)}.");
+            throw new InvalidOperationException($"No joystick comes up. Under the pointer: {CanvasHits.At(grip)}");
         return grip;
     }
 

@@ -5,7 +5,7 @@ internal sealed class PathFinder(PlayerCharacter player)
 {
     private const float CellSize = 0.25f;
 
-    /// <summary>The player stops dead at whatever lies this far ahead, so a good way keeps as far from everything.</summary>
+    /// <summary>The player stops dead at whatever lies this far ahead, so a good way keeps that clear.</summary>
     private const float Clearance = 0.4f;
 
     private const float TightCost = 12f;

@@ -5,8 +5,8 @@ public static class SavedGame
 {
     public static void Write(string dataFolder, int money, IEnumerable<string> tiles)
     {
-        var options = new RuntimeOptions { Scenes = [new SceneDefinition("empty", () => { })], DataFolder = dataFolder };
-        using var run = Runtime.Start(options);
+        var nothing = new SceneDefinition("empty", () => { });
+        using var run = Runtime.Start(new RuntimeOptions { Scenes = [nothing], DataFolder = dataFolder });
         PlayerPrefs.SetInt("money", money);
         PlayerPrefs.SetString("unlocked", string.Concat(tiles.Select(id => id + "/")));
     }

@@ -38,7 +38,7 @@ internal static class Decking
     public static Mesh Foam(Layout layout, TilePlan tile) =>
         Piles(layout, tile).Aggregate(new MeshBuilder(), AddFoam).Build("Foam");
 
-    /// <summary>What the player walks on. Neighbours overlap a little, so that no ray finds a seam between them.</summary>
+    /// <summary>What the player walks on. Neighbours overlap a little, so that no ray finds a seam.</summary>
     public static BoxCollider Ground(Layout layout, TilePlan tile)
     {
         var min = new Vector3(-Reach(Edge.West), -Thickness, -Reach(Edge.South));

@@ -45,9 +45,10 @@ internal sealed record Furniture(Mesh Mesh, Vector2 Footprint)
             .Box(new(0.6f, 0.55f, 0.27f), new(0.09f, 0.6f, 0.06f), Navy, new(14f, 0f, 0f)));
         for (var slat = 0; slat < 3; slat++)
             parts.Box(new(0f, 0.39f, slat * 0.16f - 0.18f), new(1.5f, 0.06f, 0.135f), Mint);
-        for (var slat = 0; slat < 2; slat++)
-            parts.Box(new(0f, 0.58f + slat * 0.19f, 0.22f + slat * 0.05f), new(1.5f, 0.15f, 0.05f), Mint, new(14f, 0f, 0f));
-        return parts.Build(nameof(Bench));
+        return parts
+            .Box(new(0f, 0.58f, 0.22f), new(1.5f, 0.15f, 0.05f), Mint, new(14f, 0f, 0f))
+            .Box(new(0f, 0.77f, 0.27f), new(1.5f, 0.15f, 0.05f), Mint, new(14f, 0f, 0f))
+            .Build(nameof(Bench));
     }
 
     private static Mesh BuildPlanter()

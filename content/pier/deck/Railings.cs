@@ -6,6 +6,8 @@ namespace Pierside.Content;
 /// <summary>What runs around the pier. A side lies along the builder's x axis, with the sea toward +z.</summary>
 internal static class Railings
 {
+    public const float BuntingHeight = 2f;
+
     private const float Height = 0.8f;
     private const float LampHeight = 2.3f;
 
@@ -20,11 +22,12 @@ internal static class Railings
         if (edge == Edge.South)
             parts.Torus(new(0f, 0.42f, 0.12f), 0.27f, 0.09f, Coral, new(80f, 0f, 0f), 8, stripe: Cream);
         else
-            AddBunting(parts, new(-HalfSize, LampHeight - 0.3f, 0f), new(HalfSize, LampHeight - 0.3f, 0f), Flutter(edge));
+            AddBunting(parts, new(-HalfSize, BuntingHeight, 0f), new(HalfSize, BuntingHeight, 0f), Flutter(edge));
     }
 
     /// <summary>A railing with a gap for the boardwalk.</summary>
-    public static void AddGateway(MeshBuilder parts) => parts.BothSides(b => AddRailing(b, Beach.WalkWidth / 2f, HalfSize));
+    public static void AddGateway(MeshBuilder parts) =>
+        parts.BothSides(b => AddRailing(b, Beach.WalkWidth / 2f, HalfSize));
 
     public static void AddRailing(MeshBuilder parts, float from, float to)
     {

@@ -22,12 +22,13 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
     public IEnumerable<TilePlan> ChildrenOf(TilePlan tile) => tiles.Where(other => ParentOf(other) == tile);
 
     /// <summary>The tiles from the entrance to this one, both included.</summary>
-    public IEnumerable<TilePlan> WayTo(TilePlan tile) => ParentOf(tile) is { } parent ? [.. WayTo(parent), tile] : [tile];
+    public IEnumerable<TilePlan> WayTo(TilePlan tile) =>
+        ParentOf(tile) is { } parent ? [.. WayTo(parent), tile] : [tile];
 
     /// <summary>No tile will ever lie against that side.</summary>
     public bool IsOuter(TilePlan tile, Edge edge) => tiles.All(other => tile.EdgeToward(other) != edge);
 
-    /// <summary>The tile's corners, from its middle, less those it shares with a tile that is sure to be there.</summary>
+    /// <summary>The tile's corners, from its middle, less those that a tile on the way to it has.</summary>
     public IEnumerable<Vector3> OwnCorners(TilePlan tile) => Edge.All
         .Select(edge => (edge.Outward + edge.Right) * TilePlan.HalfSize)
         .Where(corner => !WayTo(tile).SkipLast(1).Any(

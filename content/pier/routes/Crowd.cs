@@ -5,7 +5,7 @@ internal static class Crowd
 {
     private const float WalkingSpeed = 1.7f;
 
-    /// <summary>Seconds between arrivals: longer than it takes to pay, so that nobody steps on the one before.</summary>
+    /// <summary>Seconds between arrivals: longer than it takes to pay, so that nobody bumps the last.</summary>
     private const float ArrivalInterval = 2.6f;
 
     /// <summary>Routes take these by turns, so that a crowd does not march in single file.</summary>

@@ -11,9 +11,16 @@ internal sealed class Trail
     /// <summary>The links that are waiting for the next waypoint.</summary>
     private List<Action<NPCWaypointBase>> looseEnds = [];
 
+    private Quaternion heading = Quaternion.Identity;
+
     public NPCWaypointBase Add(Vector3 position)
     {
-        var waypoint = root.AddChild($"Waypoint {root.Children.Count + 1}", position).Add<NPCWaypointBase>();
+        // A customer who is already on a waypoint turns the way it faces, so it faces the way the customer came.
+        if (root.Children is [.., var last] && Vector3.Distance(last.Transform.Position, position) > 0.01f)
+            heading = Rotations.Look(position - last.Transform.Position);
+
+        var waypoint = root.AddChild($"Waypoint {root.Children.Count + 1}").Add<NPCWaypointBase>();
+        waypoint.Transform.SetPose(position, heading);
         looseEnds.ForEach(link => link(waypoint));
         looseEnds = [next => waypoint.NextWaypoint = next];
         return waypoint;

@@ -2,7 +2,7 @@ using static Pierside.Content.Palette;
 
 namespace Pierside.Content;
 
-/// <summary>The gate with the pier's name. It stands back over the boardwalk, where it hides nothing of the deck.</summary>
+/// <summary>The gate with the pier's name. It stands back on the boardwalk, so as not to hide the deck.</summary>
 internal static class Arch
 {
     private const float Post = Beach.WalkWidth / 2f + 0.25f;
@@ -35,7 +35,7 @@ internal static class Arch
             .Cylinder(new(Post, Height, 0f), 0.32f, 0.12f, Cream, sides: 10)
             .Cone(new(Post, Height + 0.06f, 0f), 0.34f, 0.55f, DeepSea, sides: 10)
             .Sphere(new(Post, Height + 0.66f, 0f), 0.1f, Sunshine, sides: 6);
-        var lamp = new Vector3(TilePlan.HalfSize, 2f, -TilePlan.HalfSize - Site.Z);
+        var lamp = new Vector3(TilePlan.HalfSize, Railings.BuntingHeight, -TilePlan.HalfSize - Site.Z);
         Railings.AddBunting(parts, new(Post, Height - 0.1f, 0f), lamp, new(0.26f, -0.2f, -0.16f));
     }
 

@@ -9,11 +9,12 @@ internal static class Beach
 
     private const float Waterline = -4.3f;
     private const float HalfWidth = 36f;
+    private const float SandHeight = Seascape.Level + 0.35f;
 
     /// <summary>Where the boardwalk ends, further back than the camera ever sees.</summary>
     public static readonly Vector3 OutOfSight = new(0f, 0f, -13.5f);
 
-    /// <summary>The bands of the shore, each from the one before: how far up the beach it reaches, and how high.</summary>
+    /// <summary>The bands of the shore: how far inland each reaches from the one before, and how high.</summary>
     private static readonly (float Inland, float Height, Color Color)[] Bands =
     [
         (-0.6f, Seascape.Level - 0.1f, default),
@@ -22,8 +23,6 @@ internal static class Beach
         (2f, SandHeight, Sand),
         (16f, SandHeight, Sand),
     ];
-
-    private static float SandHeight => Seascape.Level + 0.35f;
 
     public static void Build(IEnumerable<(Mesh Prop, float X, float Z, float Heading)> props)
     {

@@ -33,14 +33,15 @@ internal static class BeachProps
     {
         var parts = new MeshBuilder();
         for (var stripe = 0; stripe < 7; stripe++)
-            parts.Plane(new(0.75f, 0.02f, stripe * 0.22f - 0.9f), new(0.8f, 0.22f), stripe % 2 == 0 ? towel : Color.White);
+            parts.Plane(new(0.75f, 0.02f, stripe * 0.2f - 0.9f), new(0.8f, 0.2f), stripe % 2 == 0 ? towel : Cream);
         return Furniture.AddParasol(parts, parasol).Build(nameof(Sunspot));
     }
 
     public static Mesh Hut(Color color)
     {
+        Vector2[] gable = [new(-0.8f, 0f), new(-0.8f, 1.4f), new(0f, 1.95f), new(0.8f, 1.4f), new(0.8f, 0f)];
         var parts = new MeshBuilder()
-            .Extrude(default, [new(-0.8f, 0f), new(-0.8f, 1.4f), new(0f, 1.95f), new(0.8f, 1.4f), new(0.8f, 0f)], 1.5f, Cream)
+            .Extrude(default, gable, 1.5f, Cream)
             .BothSides(b => b.Box(new(0.47f, 1.68f, 0f), new(1.18f, 0.09f, 1.8f), color, new(0f, 0f, -34.5f)))
             .Cylinder(new(0f, 1.45f, -0.76f), 0.16f, 0.04f, Navy, new(90f, 0f, 0f), sides: 8);
         for (var x = -0.64f; x < 0.7f; x += 0.425f)
@@ -57,9 +58,10 @@ internal static class BeachProps
         {
             using var frame = parts.At(crown, new(leaf % 2 * 14f, leaf * 360f / 7f, 0f));
             var green = Color.Lerp(Mint, Furniture.Leaf, leaf % 2 == 0 ? 0.5f : 0.9f);
+            Vector3 rib = new(0f, 0.38f, 0.75f), rim = new(0.32f, 0.2f, 0.75f), tip = new(0f, -0.1f, 1.55f);
             parts.BothSides(b => b
-                .Triangle(default, new(0f, 0.38f, 0.75f), new(0.32f, 0.2f, 0.75f), green, twoSided: true)
-                .Triangle(new(0f, 0.38f, 0.75f), new(0f, -0.1f, 1.55f), new(0.32f, 0.2f, 0.75f), green, twoSided: true));
+                .Triangle(default, rib, rim, green, twoSided: true)
+                .Triangle(rib, tip, rim, green, twoSided: true));
         }
 
         return parts.Build(nameof(Palm));

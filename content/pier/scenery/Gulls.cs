@@ -14,7 +14,8 @@ internal static class Gulls
         .Build("Gull");
 
     private static readonly Mesh Wing = new MeshBuilder()
-        .Quad(new(0f, 0f, -0.1f), new(0f, 0f, 0.13f), new(0.36f, 0.08f, 0.19f), new(0.38f, 0.08f, -0.04f), Color.White, true)
+        .Quad(new(0f, 0f, -0.1f), new(0f, 0f, 0.13f), new(0.36f, 0.08f, 0.19f), new(0.38f, 0.08f, -0.04f),
+            Color.White, twoSided: true)
         .Quad(new(0.38f, 0.08f, -0.04f), new(0.36f, 0.08f, 0.19f), new(0.6f, 0.05f, 0.06f), new(0.56f, 0.05f, -0.08f),
             Color.Hex(0xE4EBF2), twoSided: true)
         .Triangle(new(0.56f, 0.05f, -0.08f), new(0.6f, 0.05f, 0.06f), new(0.76f, 0.02f, -0.13f), Palette.Navy, true)

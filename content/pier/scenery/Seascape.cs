@@ -16,7 +16,8 @@ internal static class Seascape
         var sun = new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(54f, 62f, 0f) } };
         sun.Add(new Sun { ShadowHeights = (Level, 5f) });
         var water = new WaterMaterial { Color = Sea, DeepColor = DeepSea, Shallows = shallows };
-        new MeshBuilder().Plane(default, new(300f), Color.White).Show("Sea", shallows.Center.WithY(Level), material: water);
+        new MeshBuilder().Plane(default, new(300f), Color.White)
+            .Show("Sea", shallows.Center.WithY(Level), material: water);
     }
 
     public static void Boat(Vector3 at, float heading, Color color)

@@ -11,7 +11,8 @@ internal static class Miniature
             .Where(part => part is { Mesh: not null, Material.IsTransparent: false })
             .Select(part => (Source: part, Pose: part.Transform.LocalToWorld * toOriginal))
             .ToList();
-        var box = parts.Select(part => part.Source.Mesh!.Bounds.Transformed(part.Pose)).Aggregate((a, b) => a.Including(b));
+        var box = parts.Select(part => part.Source.Mesh!.Bounds.Transformed(part.Pose))
+            .Aggregate((all, next) => all.Including(next));
 
         var scale = size / MathF.Max(box.Size.Y / 1.25f, MathF.Max(box.Size.X, box.Size.Z));
         var model = parent.AddChild("Miniature", -box.Center.WithY(0f) * scale);

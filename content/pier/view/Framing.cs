@@ -1,6 +1,6 @@
 namespace Pierside.Content;
 
-/// <summary>Sets the angle of view by the window's shape, so that a tall one is not cramped nor a wide one remote.</summary>
+/// <summary>Fits the angle of view to the window, so that a tall one is not cramped nor a wide one remote.</summary>
 internal sealed class Framing : Component
 {
     public Camera Camera = null!;

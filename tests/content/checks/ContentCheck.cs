@@ -11,6 +11,7 @@ internal static class ContentCheck
             return unset;
 
         World.FindAll<LevelTile>().ForEach(tile => tile.SetImmediateVisibility(true));
-        return [.. SignCheck.Faults(), .. World.FindAll<NPCWaypointRouteRoot>().SelectMany(RouteCheck.Faults).Distinct()];
+        var routes = World.FindAll<NPCWaypointRouteRoot>();
+        return [.. SignCheck.Faults(), .. routes.SelectMany(RouteCheck.Faults).Distinct()];
     }
 }

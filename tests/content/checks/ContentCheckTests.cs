@@ -17,7 +17,7 @@ public sealed class ContentCheckTests
         ["runs into Crate"] = _ => new SceneObject("Crate").Add(new BoxCollider { Center = new(0.9f, 0f, -2f) }),
         ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
         ["crosses the tile ice-cream without waiting"] =
-            game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f) - Vector3.UnitZ,
+            game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };
 
     public static TheoryData<string> Findings => [.. Mistakes.Keys];

@@ -36,13 +36,15 @@ internal sealed class ReferenceCheck
             waiting.Enqueue((value, value is Entity ? $"{value}" : path));
     }
 
-    private IEnumerable<(object? Value, string Path, bool IsRequired)> PartsOf(object value, string path) => value switch
+    private IEnumerable<Part> PartsOf(object value, string path) => value switch
     {
-        SceneObject owner => owner.Components.Concat<object>(owner.Children).Select(part => ((object?)part, path, true)),
-        IList list => list.Cast<object?>().Select((item, index) => (item, $"{path}[{index}]", true)),
-        _ => value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => (
+        SceneObject owner => owner.Components.Concat<object>(owner.Children).Select(part => new Part(part, path)),
+        IList list => list.Cast<object?>().Select((item, index) => new Part(item, $"{path}[{index}]")),
+        _ => value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => new Part(
             field.GetValue(value),
             $"{path}: {field.Name}",
             nullability.Create(field).ReadState == NullabilityState.NotNull)),
     };
+
+    private readonly record struct Part(object? Value, string Path, bool IsRequired = true);
 }

@@ -39,7 +39,8 @@ internal static class RouteCheck
 
     private static IEnumerable<NPCWaypointBase> WaysOn(NPCWaypointBase from)
     {
-        var (detour, check) = (from.Owner.Get<NPCWaypointRandomDetour>(), from.Owner.Get<NPCWaypointInteractiveCheck>());
+        var detour = from.Owner.Get<NPCWaypointRandomDetour>();
+        var check = from.Owner.Get<NPCWaypointInteractiveCheck>();
         NPCWaypointBase?[] ways =
         [
             from.NextWaypoint, detour?.DefaultNextWaypoint, detour?.RandomNextWaypoint, check?.FallbackOption,

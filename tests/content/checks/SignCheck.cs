@@ -12,11 +12,11 @@ internal static class SignCheck
 
         var attainable = tiles.FindAll(tile => tile.IsVisibleAtStart);
         for (var i = 0; i < attainable.Count; i++)
-            attainable.AddRange([.. attainable[i].UnlockableFromHere.Select(offer => offer.UnlockableTile).Except(attainable)]);
+            attainable = [.. attainable.Union(attainable[i].UnlockableFromHere.Select(offer => offer.UnlockableTile))];
         foreach (var tile in tiles.Except(attainable))
             yield return $"The tile {tile.TileId} can never be bought.";
 
-        foreach (var (id, _) in tiles.CountBy(tile => tile.TileId, StringComparer.OrdinalIgnoreCase).Where(id => id.Value > 1))
-            yield return $"Several tiles have the id {id}.";
+        foreach (var tile in tiles.Where(tile => TileController.FindTileById(tile.TileId) != tile))
+            yield return $"Several tiles have the id {tile.TileId}.";
     }
 }

@@ -38,13 +38,13 @@ public sealed class PlayingTests
         var kept = (game.Money, game.Stars);
         game.Restart();
         Assert.Equal(kept, (game.Money, game.Stars));
-        Assert.Equal(["entrance", "lemonade", "claw"], game.Tiles.Where(tile => tile.isUnlocked).Select(tile => tile.TileId));
+        Assert.Equal([game.Tile("claw")], game.Tiles.Where(tile => tile.isUnlocked != tile.IsVisibleAtStart));
         Assert.False(game.Sign("claw").IsVisibleNow());
         Assert.True(game.Sign("ice-cream").IsVisibleNow());
     }
 
     [Fact]
-    public void The_bot_buys_every_tile_without_long_waits_and_customers_come_to_every_attraction()
+    public void The_bot_buys_every_tile_without_long_waits()
     {
         using var game = TestGame.Start();
         game.FrameLength *= 2;
@@ -54,9 +54,17 @@ public sealed class PlayingTests
             game.Bot.PlayUntil(() => game.Tiles.Count(tile => !tile.isUnlocked) < left, withinSeconds: 180);
 
         Assert.All(game.Tiles, tile => Assert.Equal(Vector3.Zero, tile.Owner.Children[0].Transform.LocalPosition));
+    }
+
+    [Fact]
+    public void Every_stall_and_machine_is_on_a_route()
+    {
+        using var game = TestGame.Launch();
+
         var served = World.FindAll<NPCWaypointPayment>().Select(stop => stop.MoneyPool.Owner)
             .Concat(World.FindAll<NPCWaypointUseObject>().Select(stop => stop.ObjectToUse.Owner));
-        var forCustomers = World.FindAll<Component>().Where(part => part is InteractiveMoneyPool or InteractiveUsableByNPC);
+        var forCustomers =
+            World.FindAll<Component>().Where(part => part is InteractiveMoneyPool or InteractiveUsableByNPC);
         Assert.Empty(forCustomers.Select(part => part.Owner).Except(served));
     }
 
