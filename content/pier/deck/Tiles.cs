@@ -23,10 +23,10 @@ internal static class Tiles
         Bursts = [new(70)],
         Shape = EmitterShape.Box(new(TilePlan.Size, 0f, 0.7f)),
         Colors = [Color.White, Palette.Sea.Lighter(0.7f)],
-        Speed = (4f, 9f),
+        Speed = (5f, 10f),
         Gravity = 15f,
         Lifetime = (0.7f, 1.1f),
-        Size = (0.25f, 0.75f),
+        Size = (0.2f, 0.6f),
         SizeOverLife = new Curve((0.5f, 1f), (1f, 0f)),
     };
 
@@ -38,7 +38,7 @@ internal static class Tiles
         deck.Add(new MeshRenderer { Mesh = Decking.Woodwork(layout, plan) });
         deck.Add(Decking.Ground(layout, plan));
         root.AddChild(Foam).Add(new MeshRenderer { Mesh = Decking.Foam(layout, plan), Material = Seascape.Foam });
-        AddSplash(root);
+        AddSplash(root, Edge.All.Where(edge => layout.IsOuter(plan, edge)));
         root.Add(new ClipPlayer { Clips = [Arrival], PlaysOnWake = false });
         root.Add<Thud>();
         var tile = root.Add(new LevelTile
@@ -56,11 +56,11 @@ internal static class Tiles
         return (tile, deck.AddChild(Props));
     }
 
-    private static void AddSplash(SceneObject root)
+    private static void AddSplash(SceneObject root, IEnumerable<Edge> edges)
     {
         var splash = root.AddChild(Splash, Vector3.UnitY * Seascape.Level);
         splash.IsActive = false;
-        foreach (var edge in Edge.All)
+        foreach (var edge in edges)
         {
             var side = splash.AddChild("Spray", edge.Outward * (TilePlan.HalfSize + 0.3f));
             side.Transform.LocalEuler = edge.Turn with { X = 14f };

@@ -18,7 +18,7 @@ internal static class Surroundings
 
     private static readonly (float X, float Z, float Heading, Color Color)[] Boats =
     [
-        (6f, 5.5f, -150f, Coral), (-7.4f, 14f, 60f, Navy), (7f, 22f, -110f, Sunshine), (-6.6f, 31f, 130f, Coral),
+        (6f, 5.5f, -115f, Coral), (-7.4f, 14f, 60f, Navy), (7f, 22f, -110f, Sunshine), (-6.6f, 31f, 130f, Coral),
         (-2.5f, 43f, 70f, Navy), (-14f, 9f, 40f, Mint), (14.5f, 2f, -100f, Sunshine),
     ];
 

@@ -4,7 +4,7 @@ namespace Pierside.Content;
 internal sealed class PriceLight : Component
 {
     private static readonly Color Go = Color.Hex(0x4FE08A);
-    private static readonly PanelSprite Dear = Panels.Raised(Palette.Cream, 26f);
+    private static readonly PanelSprite Dear = Panels.Raised(Color.Hex(0x3D6FD9), 26f);
     private static readonly PanelSprite Affordable = Panels.Raised(Go, 26f);
 
     public Image Plate = null!;

@@ -18,10 +18,13 @@ public sealed class PierWindowTests(VirtualDisplay display) : IClassFixture<Virt
 
             // The sign lies straight ahead at the deck's end, so no speed of the machine can make the player miss it.
             var grip = new Vector2(Width / 2f, Height / 4f);
+
+            // Each attempt is slower than the last, until the game draws enough frames to see it.
+            var attempts = 0;
             await game.Until(() =>
             {
                 game.Click(grip);
-                game.Drag(grip, grip + new Vector2(0f, Height / 4f), holdSeconds: 1);
+                game.Drag(grip, grip + new Vector2(0f, Height / 4f), holdSeconds: ++attempts);
                 return game.Saved?.ToJsonString().Contains("ice-cream/") == true;
             });
 
