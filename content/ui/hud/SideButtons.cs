@@ -1,6 +1,9 @@
 namespace Pierside.Content;
 
-/// <summary>The column of buttons that open the shop, the wheel and the gifts.</summary>
+/// <summary>
+/// The column of buttons that open the shop, the wheel and the gifts. It rises from the bottom corner, since what the
+/// player is heading for lies up the screen.
+/// </summary>
 internal static class SideButtons
 {
     private const float Pitch = 120f;
@@ -32,7 +35,7 @@ internal static class SideButtons
         return content;
     }
 
-    private static Place Row(int index) => Place.TopRight(-58f, -146f - Pitch * index, 80f, 82f);
+    private static Place Row(int index) => Place.BottomRight(-62f, 80f + Pitch * index, 80f, 82f);
 
     private static SceneObject AddButton(SceneObject parent, string name, Place place, Color color) =>
         parent.AddButton(name, place, Panels.Raised(color, radius: 24f)).Owner;

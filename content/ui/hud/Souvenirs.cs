@@ -2,7 +2,7 @@ using static BonusController;
 
 namespace Pierside.Content;
 
-/// <summary>The timed bonuses down the left edge: each a passing offer, or a souvenir on display with its time.</summary>
+/// <summary>The timed bonuses at the left edge: each a passing offer, or a souvenir with its time left.</summary>
 internal static class Souvenirs
 {
     private const string IsOpen = "isOpen";
@@ -44,7 +44,7 @@ internal static class Souvenirs
     {
         var (prize, pause, stay, seconds) = Rewards.Offers[row];
         var look = PrizeLook.Of(prize);
-        var place = Place.TopLeft(56f, -192f - Pitch * row, 80f, 80f);
+        var place = Place.BottomLeft(58f, 78f + Pitch * row, 80f, 80f);
 
         var offer = column.AddButton($"{look.Name}Offer", place, Panels.Disc);
         (offer.IsInteractable, offer.DimsWhenLocked, offer.Image.Color) = (false, false, Panels.MutedInk);

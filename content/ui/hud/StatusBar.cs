@@ -39,8 +39,8 @@ internal static class StatusBar
 
     private static void AddExchange(SceneObject content, PlayerCharacter player)
     {
-        var button = content.AddButton(
-            "ExchangeButton", Place.TopLeft(226f, -105f, 138f, 48f), Panels.Raised(Palette.Mint, radius: 16f));
+        var button = content.AddButton("ExchangeButton", Place.TopLeft(226f, -105f, 138f, 48f), Panels.Pill);
+        button.DimsWhenLocked = false;
         button.Clicked.Add(player.ExchangeMoney);
 
         var face = button.Owner.AddRect("Rate", WidgetBuilders.Face);

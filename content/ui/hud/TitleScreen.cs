@@ -22,10 +22,10 @@ internal static class TitleScreen
             dusk.Material.SetColor(corner, Palette.Navy.WithAlpha(0.6f));
         dusk.Rect.AnchorMax = new Vector2(1f, 0.4f);
 
-        AddLogo(content.AddRect("Logo", Place.Top(0f, -212f, 480f, 150f)));
-        Joystick.AddStick(content, Place.Bottom(0f, 240f, 140f, 140f))
+        AddLogo(content.AddRect("Logo", Place.Top(0f, -186f, 480f, 150f)));
+        Joystick.AddStick(content, Place.Bottom(0f, 316f, 140f, 140f))
             .AddImage("Hand", Place.Center(13f, -42f, 108f, 108f), HudIcons.Hand);
-        content.AddTitle("TapToPlayText", Place.Bottom(0f, 84f, 440f, 60f), "TAP TO START", 44f);
+        content.AddTitle("TapToPlayText", Place.Bottom(0f, 64f, 440f, 60f), "TAP TO START", 44f);
 
         var anywhere = content.AddPanel("TapToPlayButton", Place.Fill(-60f), sprite: null);
         anywhere.Color = Color.Clear;
@@ -40,7 +40,7 @@ internal static class TitleScreen
 
     private static void AddLogo(SceneObject logo)
     {
-        logo.AddImage("Sun", Place.Center(0f, 62f, 250f, 250f), Ornaments.SunWheel);
+        logo.AddImage("Sun", Place.Center(0f, 56f, 220f, 220f), Ornaments.SunWheel);
         logo.AddImage("Swell", Place.Fill(), Ornaments.Swell);
         var left = -Lettering.Sum(letter => letter.Width) / 2f;
         foreach (var (index, (letter, width)) in Lettering.Index())
