@@ -14,18 +14,19 @@ internal static class TitleScreen
     public static Animator Build(SceneObject canvas)
     {
         var content = canvas.AddScreen(nameof(GeneratedUI.TapToStartPanel), Motion);
-        var dusk = content.AddImage("Background", Place.Fill(), sprite: null);
-        dusk.Material = new Material { Name = "Dusk" };
+        var haze = content.AddImage("Background", Place.Fill(), sprite: null);
+        haze.Material = new Material { Name = "Haze" };
         foreach (var corner in new[] { Image.TopLeftColor, Image.TopRightColor })
-            dusk.Material.SetColor(corner, Palette.Navy.WithAlpha(0f));
+            haze.Material.SetColor(corner, Palette.DeepSea.WithAlpha(0f));
         foreach (var corner in new[] { Image.BottomLeftColor, Image.BottomRightColor })
-            dusk.Material.SetColor(corner, Palette.Navy.WithAlpha(0.6f));
-        dusk.Rect.AnchorMax = new Vector2(1f, 0.4f);
+            haze.Material.SetColor(corner, Palette.DeepSea.WithAlpha(0.55f));
+        haze.Rect.AnchorMax = new Vector2(1f, 0.25f);
 
         AddLogo(content.AddRect("Logo", Place.Top(0f, -186f, 480f, 150f)));
         Joystick.AddStick(content, Place.Bottom(0f, 316f, 140f, 140f))
             .AddImage("Hand", Place.Center(13f, -42f, 108f, 108f), HudIcons.Hand);
-        content.AddTitle("TapToPlayText", Place.Bottom(0f, 64f, 440f, 60f), "TAP TO START", 44f);
+        content.AddImage("Prompt", Place.Bottom(0f, 62f, 330f, 74f), Panels.Raised(Palette.Sunshine, PanelSprite.Round))
+            .Owner.AddTitle("TapToPlayText", WidgetBuilders.Face, "TAP TO START", 38f);
 
         var anywhere = content.AddPanel("TapToPlayButton", Place.Fill(-60f), sprite: null);
         anywhere.Color = Color.Clear;
@@ -59,7 +60,7 @@ internal static class TitleScreen
             .Spin("Sun", new Vector3(0f, 0f, -180f))
             .Bob("Knob", new Vector3(48f, 0f, 0f), cycles: 2)
             .Bob("Knob", new Vector3(0f, 22f, 0f), cycles: 4)
-            .Grow("TapToPlayText", [.. Enumerable.Range(0, 8).Select(i => new CurveKey(i / 8f, 1f + i % 2 * 0.07f))]);
+            .Grow("Prompt", [.. Enumerable.Range(0, 8).Select(i => new CurveKey(i / 8f, 1f + i % 2 * 0.05f))]);
         return Enumerable.Range(0, Lettering.Length).Aggregate(
             clip, (all, i) => all.Bob($"Letter{i}", new Vector3(0f, 3f, 0f), phase: i * 0.12f, cycles: 3));
     }
