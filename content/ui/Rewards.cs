@@ -23,7 +23,7 @@ internal static class Rewards
     public static readonly (BonusType Prize, int Amount, int Minutes)[] Gifts =
         [(Balloon, 90, 1), (Spins, 1, 3), (Pinwheel, 120, 5), (Balloon, 300, 10), (Spins, 3, 20)];
 
-    /// <summary>The souvenirs that are offered now and then: the pause between offers, and how long one stays.</summary>
+    /// <summary>Passing offers: the pause between two, how long one stays, and the time it would grant.</summary>
     public static readonly (BonusType Prize, Vector2 Pause, float Stay, float Seconds)[] Offers =
         [(Balloon, new(100f, 160f), 12f, 60f), (Pinwheel, new(220f, 300f), 12f, 60f)];
 

@@ -19,13 +19,13 @@ internal static class TitleScreen
         foreach (var corner in new[] { Image.TopLeftColor, Image.TopRightColor })
             haze.Material.SetColor(corner, Palette.DeepSea.WithAlpha(0f));
         foreach (var corner in new[] { Image.BottomLeftColor, Image.BottomRightColor })
-            haze.Material.SetColor(corner, Palette.DeepSea.WithAlpha(0.55f));
+            haze.Material.SetColor(corner, Palette.DeepSea.WithAlpha(0.3f));
         haze.Rect.AnchorMax = new Vector2(1f, 0.25f);
 
         AddLogo(content.AddRect("Logo", Place.Top(0f, -186f, 480f, 150f)));
         Joystick.AddStick(content, Place.Bottom(0f, 316f, 140f, 140f))
             .AddImage("Hand", Place.Center(13f, -42f, 108f, 108f), HudIcons.Hand);
-        content.AddImage("Prompt", Place.Bottom(0f, 62f, 330f, 74f), Panels.Raised(Palette.Sunshine, PanelSprite.Round))
+        content.AddImage("Prompt", Place.Bottom(0f, 138f, 330f, 74f), Panels.Raised(Palette.Sunshine, PanelSprite.Round))
             .Owner.AddTitle("TapToPlayText", WidgetBuilders.Face, "TAP TO START", 38f);
 
         var anywhere = content.AddPanel("TapToPlayButton", Place.Fill(-60f), sprite: null);

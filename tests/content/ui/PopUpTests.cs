@@ -102,7 +102,7 @@ public sealed class PopUpTests
             .Select(button => button.Owner.Name),
     ];
 
-    /// <summary>Drags to the middle of the screen, and answers whether the joystick showed or the player moved.</summary>
+    /// <summary>Drags to the screen's middle, and answers whether the joystick showed and the player moved.</summary>
     private static bool Steers(TestGame game, Vector2 from)
     {
         game.Step();
