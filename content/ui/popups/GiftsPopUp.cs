@@ -11,7 +11,7 @@ internal static class GiftsPopUp
     private static readonly Place Foot = Place.Bottom(0f, 110f, 420f, 120f);
     private static readonly AnimatorGraph Motion = PanelMotion.Graph(PanelMotion.PopIn);
     private static readonly PanelSprite Current = Panels.Raised(Palette.Sunshine.Lighter(0.25f));
-    private static readonly PanelSprite Veil = new() { Radius = 18f, Fill = Palette.Cream.WithAlpha(0.7f) };
+    private static readonly PanelSprite Veil = new() { Radius = 18f, Fill = Palette.Cream.WithAlpha(0.55f) };
 
     /// <summary>The kinds of prize, in the order of the gifts' icons.</summary>
     private static readonly BonusType[] IconOrder =
@@ -81,8 +81,8 @@ internal static class GiftsPopUp
         delay.Owner.AddImage("Clock", Place.Left(-11f, 0f, 20f, 20f), HudIcons.Clock);
 
         var taken = tile.AddImage("Taken", Place.Fill(), Veil).Owner;
-        taken.AddImage("Seal", Place.Center(0f, 0f, 68f, 70f), Panels.Raised(Palette.Mint, PanelSprite.Round))
-            .Owner.AddImage("Tick", WidgetBuilders.Face, Icons.Check);
+        taken.AddImage("Seal", Place.Bottom(0f, 21f, 44f, 46f), Panels.Raised(Palette.Mint, PanelSprite.Round))
+            .Owner.AddImage("Tick", Place.Center(0f, 3f, 24f, 24f), Icons.Check);
         return new TimeGiftPanel.Reward
         {
             activeGO = highlight,
