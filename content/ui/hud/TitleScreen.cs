@@ -25,7 +25,8 @@ internal static class TitleScreen
         AddLogo(content.AddRect("Logo", Place.Top(0f, -186f, 480f, 150f)));
         Joystick.AddStick(content, Place.Bottom(0f, 316f, 140f, 140f))
             .AddImage("Hand", Place.Center(13f, -42f, 108f, 108f), HudIcons.Hand);
-        content.AddImage("Prompt", Place.Bottom(0f, 138f, 330f, 74f), Panels.Raised(Palette.Sunshine, PanelSprite.Round))
+        var plate = Panels.Raised(Palette.Sunshine, PanelSprite.Round);
+        content.AddImage("Prompt", Place.Bottom(0f, 138f, 330f, 74f), plate)
             .Owner.AddTitle("TapToPlayText", WidgetBuilders.Face, "TAP TO START", 38f);
 
         var anywhere = content.AddPanel("TapToPlayButton", Place.Fill(-60f), sprite: null);
