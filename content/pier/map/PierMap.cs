@@ -13,7 +13,7 @@ namespace Pierside.Content;
 /// </summary>
 internal static class PierMap
 {
-    public static readonly Vector3 PlayerStart = new(0f, 0f, 1.2f);
+    public static readonly Vector3 PlayerStart = new(0f, 0f, 2.9f);
 
     private static readonly Color Pink = Color.Hex(0xFF9EC4), Lilac = Color.Hex(0xA98BF0);
 
@@ -47,17 +47,17 @@ internal static class PierMap
             Right(HighStriker.Build), Painted(2.15f, 1.75f, 2.4f, 3.5f, Coral),
             At(2.9f, -1.5f, Bench, West), At(-2.7f, 3f, Cargo)),
 
-        Tile("telescope", column: -1, row: 3, price: 500, regulars: 1,
+        Tile("telescope", column: -1, row: 3, price: 480, regulars: 1,
             At(-1.2f, 1.5f, Telescope.Build), Painted(-1.2f, 1f, 3.4f, 3f, Mint),
             At(2f, 2.2f, ShadyTable), At(-2.85f, -2.85f, Planter), At(2.85f, -2.85f, Planter),
             At(-2.9f, -1.5f, Bench, West)),
 
-        Tile("popcorn", column: 0, row: 4, price: 700, regulars: 2,
+        Tile("popcorn", column: 0, row: 4, price: 600, regulars: 2,
             Left(PopcornCart.Build),
             At(2.3f, 1.9f, ShadyTable), At(2.3f, 0f, Table), Painted(2.3f, 1f, 2.1f, 4f, Sunshine),
             At(-2.9f, -2f, Bench, East)),
 
-        Tile("carousel", column: 0, row: 5, price: 900, regulars: 1,
+        Tile("carousel", column: 0, row: 5, price: 760, regulars: 1,
             At(0f, 1.2f, Carousel.Build), Painted(0f, 1f, 4.2f, 4f, Pink), Viewpoint(1.5f, -0.5f, heading: -35f),
             At(-2.85f, 2.85f, Planter), At(2.85f, 2.85f, Planter),
             At(-2.9f, 0.6f, Bench, East), At(2.9f, 0.6f, Bench, West)),
