@@ -18,10 +18,19 @@ internal sealed class LocalRoute(Task<int>? port, IWebProxy systemProxy) : IWebP
     }
 
     /// <param name="port">The local server's port, which connections wait for; null when the run has no server.</param>
-    public static SocketsHttpHandler CreateHandler(Task<int>? port)
+    public static SocketsHttpHandler CreateHandler(Task<int>? port, HttpHandling handling)
     {
         var route = new LocalRoute(port, HttpClient.DefaultProxy);
-        return new SocketsHttpHandler { Proxy = route, ConnectCallback = route.Connect, UseCookies = false };
+        return new SocketsHttpHandler
+        {
+            Proxy = route,
+            ConnectCallback = route.Connect,
+            UseCookies = false,
+            AllowAutoRedirect = handling.HasFlag(HttpHandling.FollowRedirects),
+            AutomaticDecompression = handling.HasFlag(HttpHandling.Decompress)
+                ? DecompressionMethods.GZip | DecompressionMethods.Deflate
+                : DecompressionMethods.None,
+        };
     }
 
     public Uri? GetProxy(Uri destination) => systemProxy.GetProxy(destination);

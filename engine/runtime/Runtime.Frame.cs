@@ -16,6 +16,7 @@ public sealed partial class Runtime
         using var scope = new MainThreadScope(MainThread);
         Clock.BeginFrame();
         Input.BeginFrame();
+        Http.BeginFrame();
         MainThread.RunPosted();
 
         RunPhysicsSteps();
@@ -38,6 +39,7 @@ public sealed partial class Runtime
         Destructions.DestroyDue();
         if (Scenes.LoadRequested())
             Callbacks.RunStarts();
+        Http.EndFrame();
     }
 
     private void RunPhysicsSteps()

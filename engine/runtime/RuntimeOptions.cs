@@ -34,6 +34,9 @@ public sealed record RuntimeOptions
     /// <summary>What answers requests to <c>publisher.localhost</c>. Without one they end in a network error.</summary>
     public LocalServer? LocalServer { get; init; }
 
+    /// <summary>What reads pictures for <see cref="Texture.Decode"/>. Without one, none can be read.</summary>
+    public ImageDecoder? ImageDecoder { get; init; }
+
     /// <summary>What shows the frames; null for a run without a window.</summary>
     public IDisplay? Display { get; init; }
 }

@@ -5,6 +5,9 @@ namespace Pierside.Engine;
 /// <summary>A picture in memory: RGBA bytes with straight alpha, in rows from the bottom up.</summary>
 public sealed class Texture(int width, int height) : Asset
 {
+    /// <summary>A small file can claim a huge picture, so none with more pixels than this is decoded.</summary>
+    private const int MostDecodedPixels = 4096 * 4096;
+
     private byte[] bytes = new byte[width * height * 4];
 
     public int Width { get; } = width;
@@ -27,6 +30,9 @@ public sealed class Texture(int width, int height) : Asset
         }
         set => BinaryPrimitives.WriteUInt32LittleEndian(Edit()[Offset(x, y)..], value.ToRgba32());
     }
+
+    /// <summary>The picture in a PNG or JPEG file; null when it is damaged, too large or anything else.</summary>
+    public static Texture? Decode(byte[] file) => Runtime.Current.Options.ImageDecoder?.Invoke(file, MostDecodedPixels);
 
     /// <summary>The bytes, to write to now. Ask again for a later change.</summary>
     public Span<byte> Edit()

@@ -63,7 +63,7 @@ public class HttpRequestTests
         using var server = new CannedServer(head: null);
         using (Start(server.AsLocalServer))
         {
-            HttpRequest.Get(LocalUrl);
+            _ = HttpRequest.Get(LocalUrl);
             Assert.True(SpinWait.SpinUntil(() => server.FirstRequest.IsCompleted, TimeSpan.FromMinutes(1)));
         }
 

@@ -1,0 +1,8 @@
+namespace Morvane.Assets;
+
+public enum AssetRequestState
+{
+    Idle,
+    Downloading,
+    Loading,
+}
