@@ -7,5 +7,6 @@ public static class SceneCatalog
     [
         new("pier", PierScene.Build),
         new("gallery", GalleryScene.Build),
+        new("empty", () => { }),
     ];
 }

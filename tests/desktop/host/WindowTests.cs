@@ -73,7 +73,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [Fact]
     public async Task A_second_copy_is_refused_and_leaves_the_first_ones_log_alone()
     {
-        using var first = new GameProcess(display, folder.Path, ["--scene", "gallery"]);
+        using var first = new GameProcess(display, folder.Path, ["--scene", "empty"]);
         await first.AwaitWindow();
         var log = File.ReadAllText(folder.PathOf("game.log"));
 
