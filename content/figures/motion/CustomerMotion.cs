@@ -38,12 +38,17 @@ internal static class CustomerMotion
     {
         var rummage = new Pose
         {
-            Back = new(5f, 14f, -4f), Head = new(14f, 16f, 0f), RightHand = new(0.29f, 0.58f, 0.02f),
+            Back = new(5f, 14f, -4f),
+            Head = new(14f, 16f, 0f),
+            RightHand = new(0.29f, 0.58f, 0.02f),
         };
         var offer = new Pose
         {
-            Hips = new(0f, -0.015f, 0.03f), Back = new(7f, -8f, 4f), Head = new(-10f, 14f, 5f),
-            RightHand = new(0.38f, 0.96f, 0.38f), Held = Vector3.Zero,
+            Hips = new(0f, -0.015f, 0.03f),
+            Back = new(7f, -8f, 4f),
+            Head = new(-10f, 14f, 5f),
+            RightHand = new(0.38f, 0.96f, 0.38f),
+            Held = Vector3.Zero,
         };
         var nod = offer with { Head = new(6f, 14f, 0f), RightHand = new(0.38f, 0.9f, 0.38f) };
         return Clip.Once(Moves.Pay, 1.5f)
@@ -54,13 +59,19 @@ internal static class CustomerMotion
     {
         var down = new Pose
         {
-            Hips = new(0f, -0.06f, 0f), Back = new(4f, 0f, 3f),
-            LeftHand = new(-0.3f, 0.62f, 0.14f), RightHand = new(0.4f, 0.92f, 0.2f), Held = new(0f, 0f, 12f),
+            Hips = new(0f, -0.06f, 0f),
+            Back = new(4f, 0f, 3f),
+            LeftHand = new(-0.3f, 0.62f, 0.14f),
+            RightHand = new(0.4f, 0.92f, 0.2f),
+            Held = new(0f, 0f, 12f),
         };
         var up = new Pose
         {
-            Back = new(-4f, 0f, 6f), Head = new(-5f, 0f, 5f),
-            LeftHand = new(-0.4f, 0.7f, 0.06f), RightHand = new(0.46f, 1.2f, 0.12f), Held = new(0f, 0f, -22f),
+            Back = new(-4f, 0f, 6f),
+            Head = new(-5f, 0f, 5f),
+            LeftHand = new(-0.4f, 0.7f, 0.06f),
+            RightHand = new(0.46f, 1.2f, 0.12f),
+            Held = new(0f, 0f, -22f),
         };
         return Clip.Loop(Moves.Splurge, 0.5f).Through((0f, down), (0.5f, up.InTheAir(0.06f)));
     }
@@ -117,7 +128,10 @@ internal static class CustomerMotion
         var holding = seated with { Back = new(8f, 0f, 0f), LeftFoot = dangling, RightFoot = kicked };
         var waving = seated with
         {
-            Back = new(-7f, 0f, 5f), Head = new(-5f, 12f, 5f), LeftFoot = kicked, RightFoot = dangling,
+            Back = new(-7f, 0f, 5f),
+            Head = new(-5f, 12f, 5f),
+            LeftFoot = kicked,
+            RightFoot = dangling,
         };
         return Clip.Loop(Moves.Ride, 1.3f).Through(
             (0f, holding.BothHands(0.13f, 0.36f, 0.33f)),
