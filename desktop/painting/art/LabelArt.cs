@@ -57,6 +57,8 @@ internal readonly record struct LabelArt(
         _ => spare / 2f,
     };
 
+    private float Measure(ReadOnlySpan<char> text, SKFont font) => TextBlock.Measure(text, font, Outline.Width);
+
     private SKPath Trace(List<string> lines, SKFont font, Vector2 room)
     {
         // The eye takes the middle of the capitals for the middle of a line, not that of the font's full height.
@@ -68,12 +70,17 @@ internal readonly record struct LabelArt(
         using var builder = new SKPathBuilder();
         foreach (var line in lines)
         {
-            var left = Outline.Width + Offset(Across, room.X - 2f * Outline.Width - font.MeasureText(line));
-            using var path = font.GetTextPath(line, new SKPoint(left, middle - capital.MidY));
-            builder.AddPath(path);
+            var left = Outline.Width + Offset(Across, room.X - 2f * Outline.Width - Measure(line, font));
+            foreach (var word in line.AsSpan().Split(' '))
+            {
+                var origin = new SKPoint(left + Measure(line.AsSpan(..word.Start), font), middle - capital.MidY);
+                using var path = font.GetTextPath(line[word], origin);
+                builder.AddPath(path);
+            }
+
             if (Caret - lineStart is int caret and >= 0 && caret <= line.Length)
             {
-                var x = left + font.MeasureText(line.AsSpan(0, caret));
+                var x = left + Measure(line.AsSpan(0, caret), font);
                 builder.AddRect(SKRect.Create(x - CaretWidth / 2f, middle - FontSize / 2f, CaretWidth, FontSize));
             }
 

@@ -21,9 +21,9 @@ internal sealed record TextBlock(List<string> Lines, float Scale)
         for (var tried = 1f; ; tried *= ShrinkStep)
         {
             var width = wraps ? room.X / tried - 2f * rim : float.PositiveInfinity;
-            var lines = paragraphs.SelectMany(paragraph => Wrap(paragraph, font, width)).ToList();
+            var lines = paragraphs.SelectMany(paragraph => Wrap(paragraph, font, rim, width)).ToList();
             var needed = new Vector2(
-                lines.Max(line => font.MeasureText(line)) + 2f * rim,
+                lines.Max(line => Measure(line, font, rim)) + 2f * rim,
                 font.Size * (1f + (lines.Count - 1) * LinePitch));
             var scale = MathF.Min(1f, MathF.Min(room.X / needed.X, room.Y / needed.Y));
             if (!wraps || scale >= tried || tried < SmallestTried)
@@ -31,13 +31,17 @@ internal sealed record TextBlock(List<string> Lines, float Scale)
         }
     }
 
-    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
+    /// <summary>An outline grows into the spaces and would run the words together, so each is wider by the rim.</summary>
+    public static float Measure(ReadOnlySpan<char> text, SKFont font, float rim) =>
+        font.MeasureText(text) + text.Count(' ') * rim;
+
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float rim, float width)
     {
         string? line = null;
         foreach (var word in paragraph.Split(' '))
         {
             var longer = line is null ? word : $"{line} {word}";
-            if (line is not null && font.MeasureText(longer) > width)
+            if (line is not null && Measure(longer, font, rim) > width)
             {
                 yield return line;
                 longer = word;
