@@ -59,14 +59,15 @@ public sealed class VideoPlayer : Component
         (path, decoder, nextRound, position, picturesTaken) = (null, null, null, 0f, 0);
     }
 
-    protected override void OnFrame()
+    /// <summary>A running player does this in each frame. Disable it to move the video on by another clock.</summary>
+    public void Advance(float seconds)
     {
         if (path is null || screen is null)
             return;
 
         // The time that the decoder takes to start is not taken out of the video.
         if (picturesTaken > 0 || HasFailed)
-            position += Clock.UnscaledFrameTime;
+            position += seconds;
 
         if (screen.IsReleased)
             Stop();
@@ -75,6 +76,8 @@ public sealed class VideoPlayer : Component
         else if (position >= UnplayableSeconds)
             EndRound();
     }
+
+    protected override void OnFrame() => Advance(Clock.UnscaledFrameTime);
 
     protected override void OnDestroy() => Stop();
 

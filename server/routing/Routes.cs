@@ -1,0 +1,35 @@
+namespace Pierside.Server;
+
+/// <summary>
+/// What answers each path. A handler refuses a malformed request by throwing a <see cref="BadHttpRequestException"/>,
+/// whose message the client gets with status 400.
+/// </summary>
+internal sealed class Routes
+{
+    private readonly Dictionary<string, (string Method, Func<HttpRequest, Task<Reply>> Answer)> byPath = [];
+
+    public void Get(string path, Func<HttpRequest, Reply> answer) =>
+        byPath.Add(path, (HttpMethods.Get, request => Task.FromResult(answer(request))));
+
+    /// <summary>A route whose requests carry a JSON object.</summary>
+    public void Post(string path, Func<HttpRequest, JsonBody, Reply> answer) =>
+        byPath.Add(path, (HttpMethods.Post, async request => answer(request, await JsonBody.ReadAsync(request))));
+
+    public async Task<Reply> AnswerAsync(HttpRequest request)
+    {
+        if (!byPath.TryGetValue(request.Path.Value ?? "", out var route))
+            return Reply.Refusal(StatusCodes.Status404NotFound, "There is nothing at this address.");
+
+        if (request.Method != route.Method)
+            return Reply.Refusal(StatusCodes.Status400BadRequest, $"This address takes {route.Method} requests.");
+
+        try
+        {
+            return await route.Answer(request);
+        }
+        catch (BadHttpRequestException error)
+        {
+            return Reply.Refusal(StatusCodes.Status400BadRequest, error.Message);
+        }
+    }
+}
