@@ -12,14 +12,15 @@ namespace Pierside.Desktop;
 /// </summary>
 public static class GameWiring
 {
-    public static RuntimeOptions Options(string dataFolder) => new()
+    /// <param name="browser">What opens web addresses; without one, links lead nowhere.</param>
+    public static RuntimeOptions Options(string dataFolder, Browser? browser = null) => new()
     {
         Scenes = SceneCatalog.All,
         DataFolder = dataFolder,
         LocalServer = PublisherServer.StartAsync,
         Hooks =
         [
-            new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice().Install()),
+            new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice(browser).Install()),
             .. FrameworkHooks.With(typeof(ConfigHash)),
         ],
     };

@@ -16,7 +16,7 @@ internal static class DesktopHost
         using var window = new GameWindow(options.Size);
         using var display = new WindowDisplay(window);
 
-        var game = GameWiring.Options(options.DataFolder);
+        var game = GameWiring.Options(options.DataFolder, SystemBrowser.Open);
         using var runtime = Runtime.Start(game with
         {
             FirstScene = options.Scene,
@@ -48,12 +48,13 @@ internal static class DesktopHost
     {
         var events = new WindowEvents(window, runtime);
         var pacer = new FramePacer();
+        var framesShown = 0L;
         while (true)
         {
-            if (!runtime.IsPaused)
+            if (!runtime.IsPausedByHost)
                 window.MeasureScreen();
             runtime.Step();
-            if (runtime.IsPaused)
+            if (runtime.IsPausedByHost)
             {
                 WindowEvents.Await(QuitSignals.LongestDelay);
             }
@@ -61,11 +62,12 @@ internal static class DesktopHost
             {
                 window.TakeText(InputField.IsAnyEditing);
                 window.Present();
+                framesShown++;
                 pacer.Hold(window.RefreshRate);
             }
 
             events.Deliver();
-            if (events.IsCloseRequested || quit.IsRequested || Clock.Frame >= lastFrame)
+            if (events.IsCloseRequested || quit.IsRequested || framesShown >= lastFrame)
                 return;
         }
     }

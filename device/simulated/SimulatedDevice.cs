@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pierside.Device.Simulated;
 
 /// <summary>
@@ -5,14 +7,35 @@ namespace Pierside.Device.Simulated;
 /// </summary>
 public sealed class SimulatedDevice
 {
+    /// <param name="browser">Null for a device that has none.</param>
+    public SimulatedDevice(Browser? browser = null)
+    {
+        var options = Runtime.Current.Options;
+        Profile = DeviceProfile.Load(options.DataFolder, options.Culture);
+        AdvertisingIdentifier = new SimulatedAdvertisingIdentifier(options.DataFolder, Profile.IsTrackingEnabled);
+        Links = new SimulatedUrlOpener(browser);
+        Java = new SimulatedJava(Profile.Locale);
+        Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
+    }
+
+    public DeviceProfile Profile { get; }
+
+    public SimulatedAdvertisingIdentifier AdvertisingIdentifier { get; }
+
+    public IUrlOpener Links { get; }
+
     public SimulatedHaptics Haptics { get; } = new();
 
     public SimulatedSocialSdk Social { get; } = new();
 
-    public SimulatedJava Java { get; } = new();
+    public SimulatedJava Java { get; }
 
     public void Install()
     {
+        CultureInfo.CurrentCulture = Profile.Locale;
+        Phone.Install<IAppInfo>(Profile);
+        Phone.Install<IAdvertisingIdentifier>(AdvertisingIdentifier);
+        Phone.Install(Links);
         Phone.Install<IJavaBridge>(Java);
         Phone.Install<IHaptics>(Haptics);
         Phone.Install<ISocialSdk>(Social);

@@ -38,6 +38,8 @@ public static class CanvasHits
         return null;
     }
 
+    internal static bool IsInSystemView(this SceneObject node) => node.Root.Get<Canvas>()?.Mode == CanvasMode.System;
+
     private static Graphic? Topmost(SceneObject node, Ray ray)
     {
         var parts = new CanvasNode(node);

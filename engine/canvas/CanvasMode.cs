@@ -9,6 +9,9 @@ public enum CanvasMode
     /// <summary>Fills the screen from some way in front of a camera, so that nearer things show over it.</summary>
     CameraSpace,
 
-    /// <summary>Fills the screen, over everything. World positions under it are screen pixels.</summary>
+    /// <summary>Fills the screen, over the scene. World positions under it are screen pixels.</summary>
     Overlay,
+
+    /// <summary>As an overlay, over all of the game. It is the mode of a <see cref="SystemView"/>.</summary>
+    System,
 }

@@ -21,6 +21,20 @@ public sealed class HttpTraffic
     internal HttpTraffic(MainThread mainThread) => this.mainThread = mainThread;
 
     /// <summary>
+    /// The address as another program must ask for it: with the real port, if it names the local server. Null while
+    /// that server is not listening.
+    /// </summary>
+    public Uri? ForOtherPrograms(Uri address)
+    {
+        if (address.Host != LocalRoute.Host)
+            return address;
+
+        return localPort is { IsCompletedSuccessfully: true }
+            ? new UriBuilder(address) { Port = localPort.GetAwaiter().GetResult() }.Uri
+            : null;
+    }
+
+    /// <summary>
     /// Blocks until every request sent so far has its outcome, which the next frame then sees. A host that steps time
     /// calls this between frames, so that an answer comes in the same frame of every run.
     /// </summary>

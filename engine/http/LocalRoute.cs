@@ -9,7 +9,7 @@ namespace Pierside.Engine;
 /// </summary>
 internal sealed class LocalRoute(Task<int>? port, IWebProxy systemProxy) : IWebProxy
 {
-    private const string Host = "publisher.localhost";
+    public const string Host = "publisher.localhost";
 
     public ICredentials? Credentials
     {

@@ -20,7 +20,7 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText => Queue.TypedText;
 
-    private static InputQueue Queue => Runtime.Current.Input;
+    private static FrameInput Queue => Runtime.Current.Pointer.Input;
 
     public static bool WasKeyPressed(Key key) => Queue.PressedKey == key;
 }

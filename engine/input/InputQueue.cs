@@ -1,121 +1,36 @@
 namespace Pierside.Engine;
 
 /// <summary>
-/// Takes the host's input events and hands them to the frames in order. A frame takes events up to and including one
-/// press or release, so a click shorter than a frame is still seen as a press in one frame and a release in the next.
+/// Takes the host's input events and queues each for the game or for the <see cref="SystemView"/>s over it. A press
+/// stays with the side it began on.
 /// </summary>
 public sealed class InputQueue
 {
     /// <summary>The id under which the mouse is reported. Any other id is a finger.</summary>
     public const long Mouse = long.MinValue;
 
-    private readonly Queue<Event> events = new();
+    private readonly FrameInput game;
+    private readonly SystemLayer layer;
 
-    /// <summary>Where each pointer is that will still be down once the queued events have been handed over.</summary>
-    private readonly Dictionary<long, Vector2> held = [];
+    internal InputQueue(FrameInput game, SystemLayer layer) => (this.game, this.layer) = (game, layer);
 
-    private long pointerId = Mouse;
+    private FrameInput Views => layer.Pointer.Input;
 
-    internal InputQueue()
-    {
-    }
-
-    internal Vector2 PointerPosition { get; private set; }
-
-    internal TouchPhase? PointerPhase { get; private set; }
-
-    internal List<Touch> Fingers { get; } = [];
-
-    internal Key? PressedKey { get; private set; }
-
-    internal string TypedText { get; private set; } = "";
+    private FrameInput Focused => layer.Modal is null ? game : Views;
 
     public void Press(Vector2 position, long id = Mouse)
     {
         // A second press means that the release between the two was lost.
-        if (held.TryGetValue(id, out var lastSeen))
-            Release(lastSeen, id);
-
-        held[id] = position;
-        events.Enqueue(new(new(id, position, TouchPhase.Began)));
+        game.Lift(id);
+        Views.Lift(id);
+        (layer.TakesPressAt(position) ? Views : game).Press(position, id);
     }
 
-    public void Move(Vector2 position, long id = Mouse)
-    {
-        if (held.ContainsKey(id))
-            held[id] = position;
-        events.Enqueue(new(new(id, position, TouchPhase.Held)));
-    }
+    public void Move(Vector2 position, long id = Mouse) => (Views.Holds(id) ? Views : Focused).Move(position, id);
 
-    public void Release(Vector2 position, long id = Mouse)
-    {
-        if (held.Remove(id))
-            events.Enqueue(new(new(id, position, TouchPhase.Ended)));
-    }
+    public void Release(Vector2 position, long id = Mouse) => (Views.Holds(id) ? Views : game).Release(position, id);
 
-    public void PressKey(Key key) => events.Enqueue(new(Key: key));
+    public void PressKey(Key key) => Focused.PressKey(key);
 
-    public void Type(string text) => events.Enqueue(new(Text: text));
-
-    /// <summary>Lifts everything that is down, for when the real releases will go to another window.</summary>
-    internal void ReleaseAll()
-    {
-        foreach (var (id, position) in held.ToArray())
-            Release(position, id);
-    }
-
-    internal void BeginFrame()
-    {
-        ForgetLastFrame();
-        while (events.TryDequeue(out var next))
-        {
-            PressedKey = next.Key;
-            TypedText += next.Text;
-            if (next.Touch is { } touch)
-            {
-                MovePointer(touch);
-                MoveFinger(touch);
-            }
-
-            if (next.Key is not null || next.Touch is { Phase: not TouchPhase.Held })
-                break;
-        }
-    }
-
-    private void ForgetLastFrame()
-    {
-        (PressedKey, TypedText) = (null, "");
-        PointerPhase = PointerPhase is null or TouchPhase.Ended ? null : TouchPhase.Held;
-        Fingers.RemoveAll(static finger => finger.Phase == TouchPhase.Ended);
-        for (var i = 0; i < Fingers.Count; i++)
-            Fingers[i] = Fingers[i] with { Phase = TouchPhase.Held };
-    }
-
-    private void MovePointer(Touch touch)
-    {
-        if (PointerPhase is null && touch.Phase == TouchPhase.Began)
-            (pointerId, PointerPhase) = (touch.Id, TouchPhase.Began);
-        else if (PointerPhase is not null && touch.Id == pointerId && touch.Phase == TouchPhase.Ended)
-            PointerPhase = TouchPhase.Ended;
-
-        if (touch.Id == (PointerPhase is null ? Mouse : pointerId))
-            PointerPosition = touch.Position;
-    }
-
-    private void MoveFinger(Touch touch)
-    {
-        for (var i = 0; i < Fingers.Count; i++)
-        {
-            if (Fingers[i].Id == touch.Id)
-            {
-                Fingers[i] = touch;
-                return;
-            }
-        }
-
-        if (touch.Id != Mouse && touch.Phase == TouchPhase.Began)
-            Fingers.Add(touch);
-    }
-
-    private readonly record struct Event(Touch? Touch = null, Key? Key = null, string? Text = null);
+    public void Type(string text) => Focused.Type(text);
 }

@@ -6,7 +6,7 @@ public sealed partial class Runtime
     public void Step()
     {
         ObjectDisposedException.ThrowIf(hasQuit, this);
-        if (!IsPaused)
+        if (!IsPausedByHost)
             RunFrame();
         Preferences.SaveIfDue();
     }
@@ -14,8 +14,18 @@ public sealed partial class Runtime
     private void RunFrame()
     {
         using var scope = new MainThreadScope(MainThread);
+        SystemLayer.RunFrame();
+        RefreshPause();
+        if (IsPaused)
+            Draw();
+        else
+            RunGameFrame();
+    }
+
+    private void RunGameFrame()
+    {
         Clock.BeginFrame();
-        Input.BeginFrame();
+        Pointer.Input.BeginFrame();
         Http.BeginFrame();
         MainThread.RunPosted();
 
@@ -29,10 +39,8 @@ public sealed partial class Runtime
         Animation.Visit(default(AnimationPlayer.Frame));
         Callbacks.RunLateFrame();
         Particles.Advance();
-        Canvases.FitToScreen();
 
-        if (Options.Display is { } display)
-            Guard.Run(display, static display => display.Draw());
+        Draw();
         Callbacks.RunAfterRender();
         Tasks.ResumeAtEndOfFrame();
 
@@ -40,6 +48,13 @@ public sealed partial class Runtime
         if (Scenes.LoadRequested())
             Callbacks.RunStarts();
         Http.EndFrame();
+    }
+
+    private void Draw()
+    {
+        Canvases.FitToScreen();
+        if (Options.Display is { } display)
+            Guard.Run(display, static display => display.Draw());
     }
 
     private void RunPhysicsSteps()

@@ -19,6 +19,8 @@ public sealed partial class Runtime : IDisposable
         Options = options;
         Scenes = new SceneLoader(options.Scenes);
         Particles = new ParticleWorld(options.Seed);
+        SystemLayer = new SystemLayer(Pointer);
+        Input = new InputQueue(Pointer.Input, SystemLayer);
         Http = new HttpTraffic(MainThread);
         dataFolderLock = DataFolderLock.Acquire(options.DataFolder);
         Preferences = new PreferenceStore(options.DataFolder);
@@ -33,15 +35,13 @@ public sealed partial class Runtime : IDisposable
     public MainThread MainThread { get; } = new();
 
     /// <summary>Where the host puts the player's input.</summary>
-    public InputQueue Input { get; } = new();
+    public InputQueue Input { get; }
+
+    public SystemLayer SystemLayer { get; }
 
     public CanvasStack Canvases { get; } = new();
 
     public HttpTraffic Http { get; }
-
-    public bool IsPaused { get; private set; }
-
-    public bool HasFocus { get; private set; } = true;
 
     internal SceneLoader Scenes { get; }
 
@@ -49,7 +49,7 @@ public sealed partial class Runtime : IDisposable
 
     internal FrameCallbacks Callbacks { get; } = new();
 
-    internal PointerDispatcher Pointer { get; } = new();
+    internal PointerDispatcher Pointer { get; } = new(isForSystem: false);
 
     internal TaskRunner Tasks { get; } = new();
 
@@ -85,34 +85,6 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
-    /// <summary>While the run is paused, <see cref="Step"/> runs no frame and no game time passes.</summary>
-    public void SetPaused(bool isPaused)
-    {
-        if (IsPaused == isPaused)
-            return;
-
-        IsPaused = isPaused;
-        Broadcast(component => component.NotifyPause(isPaused));
-        if (isPaused)
-        {
-            Input.ReleaseAll();
-            Preferences.Flush();
-        }
-
-        Clock.SkipElapsed();
-    }
-
-    public void SetFocus(bool hasFocus)
-    {
-        if (HasFocus == hasFocus)
-            return;
-
-        HasFocus = hasFocus;
-        if (!hasFocus)
-            Input.ReleaseAll();
-        Broadcast(component => component.NotifyFocus(hasFocus));
-    }
-
     /// <summary>Quits: tells the components, destroys every object and saves the preferences.</summary>
     public void Dispose()
     {
@@ -124,6 +96,7 @@ public sealed partial class Runtime : IDisposable
         {
             Broadcast(component => component.NotifyQuit());
             using var scope = new MainThreadScope(MainThread);
+            SystemLayer.CloseAll();
             Scenes.DestroyEverything();
             Preferences.Flush();
         }
@@ -156,6 +129,7 @@ public sealed partial class Runtime : IDisposable
         RunHooks(StartupStage.AfterFirstScene);
         Callbacks.RunStarts();
         Clock.SkipElapsed();
+        SystemLayer.SkipElapsed();
     }
 
     private void RunHooks(StartupStage stage)

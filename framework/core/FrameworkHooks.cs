@@ -1,3 +1,5 @@
+using Morvane.Privacy;
+
 namespace Morvane;
 
 /// <summary>What a host puts among its start-up hooks to have the framework start with the run.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Morvane.Privacy;
 using Pierside.Desktop;
 
 namespace Pierside.Tests;
@@ -19,7 +20,7 @@ public sealed class TestGame : TestRun
 
     public IReadOnlyList<LevelTile> Tiles => TileController.tileList;
 
-    /// <summary>Opens the game on its title screen.</summary>
+    /// <summary>Opens the game on its title screen, accepting the terms if it asks.</summary>
     /// <param name="money">What the player has saved.</param>
     /// <param name="tiles">The ids of the tiles that the player has bought.</param>
     /// <param name="configure">Changes the game's own options.</param>
@@ -30,7 +31,7 @@ public sealed class TestGame : TestRun
         Func<RuntimeOptions, RuntimeOptions>? configure = null,
         IEnumerable<string>? expectedErrors = null)
     {
-        return new TestGame(Configure, expectedErrors);
+        return new TestGame(Configure, expectedErrors).Then(game => game.AcceptTerms());
 
         RuntimeOptions Configure(RuntimeOptions test)
         {
@@ -50,21 +51,8 @@ public sealed class TestGame : TestRun
         IEnumerable<string>? tiles = null,
         string culture = "en-US",
         Func<RuntimeOptions, RuntimeOptions>? configure = null,
-        IEnumerable<string>? expectedErrors = null)
-    {
-        var game = Launch(money, tiles, culture, configure, expectedErrors);
-        try
-        {
-            game.TapToStart();
-            return game;
-        }
-        catch
-        {
-            // A run left open would fail every later test.
-            game.Dispose();
-            throw;
-        }
-    }
+        IEnumerable<string>? expectedErrors = null) =>
+        Launch(money, tiles, culture, configure, expectedErrors).Then(game => game.TapToStart());
 
     /// <summary>The ids of all tiles. It takes a run of its own, so ask before starting another.</summary>
     public static string[] AllTiles()
@@ -113,4 +101,29 @@ public sealed class TestGame : TestRun
         .Where(candidate => CanvasHits.WidgetAt(candidate.Point)?.Owner == candidate.Owner)
         .Select(candidate => (Vector2?)candidate.Point)
         .FirstOrDefault();
+
+    private void AcceptTerms()
+    {
+        var consents = Core.GetService<IConsentService>()!;
+        if (consents.GetConsentStatus(ConsentType.Analytics) != ConsentStatus.Unknown)
+            return;
+
+        Click("AcceptTerms");
+        Step();
+    }
+
+    private TestGame Then(Action<TestGame> act)
+    {
+        try
+        {
+            act(this);
+            return this;
+        }
+        catch
+        {
+            // A run left open would fail every later test.
+            Dispose();
+            throw;
+        }
+    }
 }

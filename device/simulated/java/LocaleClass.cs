@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pierside.Device.Simulated;
 
-/// <summary>Stands in for <c>java.util.Locale</c>, with the run's culture as the default locale.</summary>
+/// <summary>Stands in for <c>java.util.Locale</c>, with the device's culture as the default locale.</summary>
 internal sealed class LocaleClass(CultureInfo culture)
 {
     public Locale GetDefault() => new(culture.Name.Split('-'));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Pierside.Device.Simulated;
 
@@ -10,7 +11,7 @@ public sealed class SimulatedJava : IJavaBridge
     // Taken now, so that a stand-in which outlives its run cannot post into the next one.
     private readonly MainThread mainThread = Runtime.Current.MainThread;
 
-    public SimulatedJava() => Register("java.util.Locale", new LocaleClass(Runtime.Current.Options.Culture));
+    public SimulatedJava(CultureInfo locale) => Register("java.util.Locale", new LocaleClass(locale));
 
     /// <summary>
     /// Lets a plain object play a class. Its public methods, properties and fields are the class's static members,

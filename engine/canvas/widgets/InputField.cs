@@ -51,7 +51,7 @@ public sealed class InputField : Widget
 
     internal void TakeKeys()
     {
-        var key = Runtime.Current.Input.PressedKey;
+        var key = Runtime.Current.Pointer.Input.PressedKey;
         if (key is not null || Input.TypedText.Length > 0)
             lastKeyAt = Clock.RealTime;
         if (Input.TypedText.Length > 0)

@@ -3,9 +3,12 @@ namespace Pierside.Engine;
 /// <summary>
 /// Hands each frame's pointer and keys to the widgets. A press belongs to the object it began on until it ends.
 /// </summary>
-internal sealed class PointerDispatcher
+/// <param name="isForSystem">Serves the widgets of system views, and not the game's.</param>
+internal sealed class PointerDispatcher(bool isForSystem)
 {
     private SceneObject? pressed;
+
+    public FrameInput Input { get; } = new();
 
     /// <summary>The field that has the keyboard.</summary>
     public InputField? Edited
@@ -21,17 +24,27 @@ internal sealed class PointerDispatcher
 
     public void Dispatch()
     {
-        if (Input.WasPointerPressed || pressed is not null)
-            FollowPress(CanvasHits.WidgetAt(Input.PointerPosition)?.Owner);
+        if (Input.PointerPhase == TouchPhase.Began || pressed is not null)
+        {
+            var under = CanvasHits.WidgetAt(Input.PointerPosition)?.Owner;
+            FollowPress(under?.IsInSystemView() == isForSystem ? under : null);
+        }
 
         if (Edited is { IsListening: false })
             Edited = null;
         Edited?.TakeKeys();
     }
 
+    /// <summary>Ends the press in progress without a click, and forgets the input that is waiting.</summary>
+    public void Cancel()
+    {
+        Input.Cancel();
+        (pressed, Edited) = (null, null);
+    }
+
     private void FollowPress(SceneObject? under)
     {
-        if (Input.WasPointerPressed)
+        if (Input.PointerPhase == TouchPhase.Began)
         {
             pressed = under;
             if (Edited?.Owner != under)
@@ -41,7 +54,7 @@ internal sealed class PointerDispatcher
         if (pressed is not { } target)
             return;
 
-        if (!Input.IsPointerDown || !target.IsActiveInHierarchy)
+        if (Input.PointerPhase is null or TouchPhase.Ended || !target.IsActiveInHierarchy)
             pressed = null;
 
         // Listeners may add and destroy components.
@@ -53,7 +66,7 @@ internal sealed class PointerDispatcher
                 continue;
 
             widget.OnHold(under == target);
-            if (Input.WasPointerReleased && under == target)
+            if (Input.PointerPhase == TouchPhase.Ended && under == target)
                 widget.OnClick();
         }
     }

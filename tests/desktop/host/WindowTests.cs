@@ -18,7 +18,9 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         var (screenshot, obstacle) = (folder.PathOf("frame.png"), folder.PathOf("obstacle"));
         File.WriteAllText(obstacle, "");
-        using var game = new GameProcess(display, obstacle, [.. Gallery, "--frames", "3", "--screenshot", screenshot]);
+
+        // From the third frame on, the privacy dialog would be in the picture.
+        using var game = new GameProcess(display, obstacle, [.. Gallery, "--frames", "2", "--screenshot", screenshot]);
 
         Assert.Equal(0, game.AwaitExit());
 
@@ -34,6 +36,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [Fact]
     public async Task Clicks_and_keys_reach_the_widgets()
     {
+        SavedGame.WriteConsents(folder.Path);
         using var game = new GameProcess(display, folder.Path, Gallery);
         await game.AwaitWindow();
 
@@ -58,6 +61,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     [Fact]
     public async Task A_termination_signal_saves_what_is_unsaved_and_exits_cleanly()
     {
+        SavedGame.WriteConsents(folder.Path);
         var fullDisk = File.CreateSymbolicLink(folder.PathOf("preferences.json.tmp"), "/dev/full");
         using var game = new GameProcess(display, folder.Path, Gallery);
         await game.AwaitWindow();

@@ -12,6 +12,7 @@ public sealed class PierWindowTests(VirtualDisplay display) : IClassFixture<Virt
     public async Task With_the_mouse_alone_a_player_starts_walks_to_a_sign_and_buys_a_tile_that_is_kept()
     {
         SavedGame.Write(folder.Path, Savings, tiles: []);
+        SavedGame.WriteConsents(folder.Path);
         using (var game = new GameProcess(display, folder.Path, ["--size", $"{Width}x{Height}"]))
         {
             await game.AwaitWindow();

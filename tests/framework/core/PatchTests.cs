@@ -7,13 +7,16 @@ public sealed class PatchTests : IDisposable
     private const string First = """{"a":{"b":2}}""";
     private const string Second = """{"a":{"c":3}}""";
 
-    private readonly FrameworkRun run = new("""{"a":{"b":1}}""", [typeof(ConfigHash)]);
+    private readonly FrameworkRun run = new("""{"a":{"b":1}}""", [typeof(ConfigHash)], addsConsentNode: false);
 
     private static string Running => Json.GetJsonFromPropertyTree(Core.Config!);
 
     private string PatchFile => run.PathOf("lastPatch.json");
 
     private string CounterPatchFile => run.PathOf("lastCounterPatch.json");
+
+    private List<string> PatchErrors =>
+        [.. run.Console.Errors.Where(text => !text.Contains(FrameworkRun.NoConsentNode))];
 
     public void Dispose() => run.Dispose();
 
@@ -61,7 +64,7 @@ public sealed class PatchTests : IDisposable
 
         Assert.True(Core.IsInitialized);
         Assert.Equal("""{"a":{"b":1}}""", Running);
-        Assert.Equal(isDamaged ? 1 : 0, run.Console.Errors.Count);
+        Assert.Equal(isDamaged ? 1 : 0, PatchErrors.Count);
         Assert.False(File.Exists(PatchFile) || File.Exists(CounterPatchFile));
         Assert.Equal("", Preferences.GetText("Core_LastPatchId") + Preferences.GetText("Core_PatchedConfigHash"));
     }
@@ -92,7 +95,7 @@ public sealed class PatchTests : IDisposable
 
         ConfigTools.ApplyPatch(patch, permanent: true);
 
-        Assert.Single(run.Console.Errors);
+        Assert.Single(PatchErrors);
         Assert.Equal((First, First), (Running, File.ReadAllText(PatchFile)));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Morvane.Privacy;
 using Pierside.Device.Simulated;
 
 namespace Pierside.Tests;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pierside.Device;
 
-namespace Morvane;
+namespace Morvane.Privacy;
 
 /// <summary>The device's language and region, as they were when the run started.</summary>
 public static class SystemLocaleProvider
