@@ -18,6 +18,7 @@ public static class GameWiring
         Scenes = SceneCatalog.All,
         DataFolder = dataFolder,
         LocalServer = PublisherServer.StartAsync,
+        ImageDecoder = ImageFiles.Decode,
         Hooks =
         [
             new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice(browser).Install()),

@@ -76,6 +76,6 @@ public sealed class BundleLoad(string path) : IDisposable
             }
         }
 
-        (Bundle, Progress) = (FileBundle.Register(zip, path, files), 1f);
+        (Bundle, Progress) = (FileBundle.Register(zip.Comment.Length > 0 ? zip.Comment : path, files), 1f);
     }
 }

@@ -1,9 +1,7 @@
-using System.IO.Compression;
-
 namespace Pierside.Engine;
 
 /// <summary>
-/// Named files, held in memory, that came as one zip. The bundle's name is the zip's comment, or else the name of its
+/// Named files, held in memory, that came as one zip. The bundle's name is the zip's comment, or else the path of its
 /// file, and only one bundle of a name is loaded at a time. Nothing is ever unpacked onto the disk.
 /// </summary>
 public sealed class FileBundle : Asset
@@ -33,9 +31,8 @@ public sealed class FileBundle : Asset
     }
 
     /// <returns>Null when a bundle of that name is loaded already.</returns>
-    internal static FileBundle? Register(ZipArchive zip, string path, Dictionary<string, byte[]> files)
+    internal static FileBundle? Register(string name, Dictionary<string, byte[]> files)
     {
-        var name = zip.Comment.Length > 0 ? zip.Comment : Path.GetFileName(path);
         if (FindLoaded(name) is not null)
             return null;
 

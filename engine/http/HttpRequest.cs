@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Pierside.Engine;
 
 /// <summary>
-/// A request that is under way on other threads, for a task to <see cref="Wait.For"/> or a method to <c>await</c>, which
-/// never throws. It is sent from the main thread and changes only there, at the start of a frame. It is never done if
-/// its run ends first. Timeouts are counted on <see cref="Clock.Source"/>.
+/// A request that is under way on other threads, for a task to <see cref="Wait.For"/> or a method to <c>await</c>,
+/// which never throws. It is sent from the main thread and changes only there, at the start of a frame. It is never
+/// done if its run ends first. Timeouts are counted on <see cref="Clock.Source"/>.
 /// </summary>
 public sealed class HttpRequest : IPending
 {
@@ -72,8 +72,8 @@ public sealed class HttpRequest : IPending
         new(HttpMethod.Post, url, body, HttpHandling.FollowRedirects, timeout);
 
     /// <inheritdoc cref="Post"/>
-    public static HttpRequest PostJson(string url, string json, TimeSpan? timeout = null) =>
-        Post(url, new StringContent(json) { Headers = { ContentType = new(MediaTypeNames.Application.Json) } }, timeout);
+    public static HttpRequest PostJson(string url, string json, TimeSpan? timeout = null) => Post(
+        url, new StringContent(json) { Headers = { ContentType = new(MediaTypeNames.Application.Json) } }, timeout);
 
     /// <inheritdoc cref="HttpAnswer.GetHeader"/>
     public string? GetResponseHeader(string name) => answer?.GetHeader(name);

@@ -93,6 +93,66 @@ public class HttpRequestTests
         }
     }
 
+    [Fact]
+    public void A_body_can_be_posted_twice_and_an_await_goes_on_inside_a_frame_with_status_and_text()
+    {
+        using var server = new ScriptedServer();
+        using var run = new TestRun();
+        server.Answer("café closed", 503);
+        List<(long, int, string)> replies = [];
+        _ = PostTwice(new StringContent("one"));
+        _ = HttpRequest.PostJson(server.Url, """{"é":1}""");
+
+        run.Step(3);
+
+        Assert.Equal([(1, 503, "café closed"), (2, 503, "café closed")], replies);
+        Assert.Equal(2, server.Requests.Count(request => request.EndsWith("one", StringComparison.Ordinal)));
+        Assert.Matches("(?s)^POST.*Content-Type: application/json\r\n.*{\"é\":1}$", server.Requests.Single(IsJson));
+
+        static bool IsJson(string request) => request.Contains("json");
+
+        async Task PostTwice(HttpContent body)
+        {
+            while (replies.Count < 2)
+            {
+                var reply = await HttpRequest.Post(server.Url, body);
+                replies.Add((Clock.Frame, reply.StatusCode, reply.Text));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_redirect_is_followed_unless_the_caller_wants_to_see_it()
+    {
+        using var target = new CannedServer("HTTP/1.1 204 There");
+        using var server = new CannedServer($"HTTP/1.1 302 Moved\r\nLocation: http://127.0.0.1:{target.Port}/");
+        using var run = Start(server.AsLocalServer);
+
+        var (followed, seen) = (HttpRequest.Get(LocalUrl), HttpRequest.Get(LocalUrl, followRedirects: false));
+        run.Step();
+
+        Assert.Equal((204, 302), (followed.StatusCode, seen.StatusCode));
+        Assert.Equal($"http://127.0.0.1:{target.Port}/", seen.GetResponseHeader("Location"));
+    }
+
+    [Fact]
+    public void A_silent_server_is_given_up_at_the_timeout_or_on_cancelling()
+    {
+        using var server = new ScriptedServer();
+        using var run = new TestRun { WaitsForAnswers = false };
+        server.NeverAnswer();
+        var (timed, cancelled) = (HttpRequest.Get(server.Url, TimeSpan.FromSeconds(5)), HttpRequest.Get(server.Url));
+        run.RunFor(4.9);
+        Assert.False(timed.IsDone || cancelled.IsDone);
+
+        cancelled.Cancel();
+        run.RunFor(0.2);
+        run.AwaitBackground(() => timed.IsDone);
+
+        Assert.IsType<TimeoutException>(timed.Error);
+        Assert.IsType<OperationCanceledException>(cancelled.Error);
+    }
+
     private static TestRun Start(LocalServer server) =>
         new(configure: options => options with { LocalServer = server });
 }
