@@ -1,6 +1,6 @@
 namespace Morvane.Web;
 
-/// <summary>How a <c>FileDownloadRequest</c> can end.</summary>
+/// <summary>How a <see cref="FileDownloadRequest"/> can end.</summary>
 public static class FileDownloaderStatusCode
 {
     public const int Success = 0;

@@ -11,5 +11,5 @@ public interface IWebRequestPayload
 
     bool AttachToUri { get; }
 
-    byte[] BinaryData { get; }
+    byte[]? BinaryData { get; }
 }

@@ -86,7 +86,7 @@ public static partial class FileUtility
         return null;
     }
 
-    private static string WithFolder(string path)
+    internal static string WithFolder(string path)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
             Directory.CreateDirectory(folder);

@@ -1,7 +1,7 @@
 namespace Morvane;
 
 /// <summary>Offers values found elsewhere in the configuration, which the editing tool looks up for itself.</summary>
-public sealed class ConfigValueSelectorAttribute(string path, string? fieldName = null) : SelectorAttribute
+public class ConfigValueSelectorAttribute(string path, string? fieldName = null) : SelectorAttribute
 {
     public string Path => path;
 

@@ -1,0 +1,4 @@
+namespace Morvane.Assets;
+
+/// <inheritdoc/>
+public sealed class AssetsConfig : AssetsConfigNode;
