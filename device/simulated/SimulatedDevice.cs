@@ -15,6 +15,7 @@ public sealed class SimulatedDevice
         AdvertisingIdentifier = new SimulatedAdvertisingIdentifier(options.DataFolder, Profile.IsTrackingEnabled);
         Links = new SimulatedUrlOpener(browser);
         Java = new SimulatedJava(Profile.Locale);
+        Java.Register(JavaActivity.PlayerClass, new PlayerClass(new SimulatedActivity(Profile)));
         Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
     }
 
