@@ -1,4 +1,5 @@
 using Morvane;
+using Morvane.CrossPromo;
 using Morvane.Data.Config;
 using Pierside.Content;
 using Pierside.Device.Simulated;
@@ -22,7 +23,7 @@ public static class GameWiring
         Hooks =
         [
             new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice(browser).Install()),
-            .. FrameworkHooks.With(typeof(ConfigHash)),
+            .. FrameworkHooks.With([typeof(ConfigHash), .. typeof(CrossPromoService).Assembly.GetTypes()]),
         ],
     };
 }
