@@ -17,6 +17,13 @@ public sealed class SimulatedDevice
         Java = new SimulatedJava(Profile.Locale);
         Java.Register(JavaActivity.PlayerClass, new PlayerClass(new SimulatedActivity(Profile)));
         Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
+
+        var pages = new FullScreenPages();
+        Java.Register(WebViewBannerClass.Name, new WebViewBannerClass(Java));
+        Java.Register(WebViewInterstitialClass.Name, new WebViewInterstitialClass(Java, pages));
+        Java.Register(WebViewRewardedClass.Name, new WebViewRewardedClass(pages));
+        if (options.Display is not null)
+            PageLoader.WarmUp();
     }
 
     public DeviceProfile Profile { get; }
