@@ -14,6 +14,7 @@ public sealed class SimulatedDevice
         Profile = DeviceProfile.Load(options.DataFolder, options.Culture);
         AdvertisingIdentifier = new SimulatedAdvertisingIdentifier(options.DataFolder, Profile.IsTrackingEnabled);
         Links = new SimulatedUrlOpener(browser);
+        Social = new SimulatedSocialSdk(Journal);
         Java = new SimulatedJava(Profile.Locale);
         Java.Register(JavaActivity.PlayerClass, new PlayerClass(new SimulatedActivity(Profile)));
         Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
@@ -28,13 +29,15 @@ public sealed class SimulatedDevice
 
     public DeviceProfile Profile { get; }
 
+    public DeviceJournal Journal { get; } = new();
+
     public SimulatedAdvertisingIdentifier AdvertisingIdentifier { get; }
 
     public IUrlOpener Links { get; }
 
     public SimulatedHaptics Haptics { get; } = new();
 
-    public SimulatedSocialSdk Social { get; } = new();
+    public SimulatedSocialSdk Social { get; }
 
     public SimulatedJava Java { get; }
 

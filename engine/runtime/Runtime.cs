@@ -26,6 +26,9 @@ public sealed partial class Runtime : IDisposable
         Preferences = new PreferenceStore(options.DataFolder);
     }
 
+    /// <summary>The last word of the run: its objects are gone, and the data folder is still its own.</summary>
+    public event Action? Ending;
+
     public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
 
     public static bool IsRunning => current is not null;
@@ -99,6 +102,7 @@ public sealed partial class Runtime : IDisposable
             SystemLayer.CloseAll();
             Scenes.DestroyEverything();
             Preferences.Flush();
+            Ending?.Invoke();
         }
         finally
         {

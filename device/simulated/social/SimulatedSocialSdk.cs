@@ -1,7 +1,7 @@
 namespace Pierside.Device.Simulated;
 
 /// <summary>A social library that takes a while to come up, may fail to, and keeps its events on this device.</summary>
-public sealed class SimulatedSocialSdk : ISocialSdk
+public sealed class SimulatedSocialSdk(DeviceJournal journal) : ISocialSdk
 {
     private readonly List<string> events = [];
 
@@ -16,23 +16,24 @@ public sealed class SimulatedSocialSdk : ISocialSdk
 
     public IReadOnlyList<string> Events => events;
 
-    public void Initialize(Action onComplete)
-    {
-        var mainThread = Runtime.Current.MainThread;
-        Task.Delay(Latency, Clock.Source).ContinueWith(
-            _ => mainThread.Post(() => Complete(onComplete)), TaskContinuationOptions.ExecuteSynchronously);
-    }
+    public void Initialize(Action onComplete) => Later.Answer(Latency, () => Complete(onComplete));
 
     public void ActivateApp()
     {
-        if (Accepts(nameof(ActivateApp)))
-            Activations++;
+        if (!Accepts(nameof(ActivateApp)))
+            return;
+
+        Activations++;
+        journal.Write("social", "activateApp");
     }
 
     public void LogAppEvent(string name)
     {
-        if (Accepts(nameof(LogAppEvent)))
-            events.Add(name);
+        if (!Accepts(nameof(LogAppEvent)))
+            return;
+
+        events.Add(name);
+        journal.Write("social", "logAppEvent", ("name", name));
     }
 
     private void Complete(Action onComplete)
