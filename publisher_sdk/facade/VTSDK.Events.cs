@@ -1,0 +1,52 @@
+namespace Tembrook.HyperCasual;
+
+// Handlers may be added and removed on any thread, and are called on the main thread.
+public sealed partial class VTSDK
+{
+    /// <summary>A rewarded video has closed with its reward earned.</summary>
+    public static event Action? VideoSuccessEvent;
+
+    /// <summary>A rewarded video could not be shown.</summary>
+    public static event Action? VideoFailEvent;
+
+    /// <summary>A rewarded video has closed without its reward.</summary>
+    public static event Action? VideoCancelEvent;
+
+    public static event Action? VideoDisplayEvent;
+
+    public static event Action? VideoClickEvent;
+
+    public static event Action? InterstitialCloseEvent;
+
+    public static event Action? InterstitialDisplayEvent;
+
+    public static event Action? InterstitialClickEvent;
+
+    public static event Action? InterstitialFailEvent;
+
+    /// <summary>The ads provider is about to start.</summary>
+    public static event Action? InitializationStartEvent;
+
+    public static event Action? BannerDisplayEvent;
+
+    public static event Action? BackFromBackgroundEvent;
+
+    /// <summary>This platform has no game centre, so its three events never come and keep no handlers.</summary>
+    public static event Action? LoginInGCSuccessfullEvent { add { } remove { } }
+
+    public static event Action? LoginInGCFailEvent { add { } remove { } }
+
+    public static event Action? LoggedOutGC { add { } remove { } }
+
+    /// <summary>The social SDK has finished starting.</summary>
+    public static event Action? FbInitComplete;
+
+    private static void OnFbInitComplete() => FbInitComplete?.Invoke();
+
+    private static void ForgetHandlers()
+    {
+        VideoSuccessEvent = VideoFailEvent = VideoCancelEvent = VideoDisplayEvent = VideoClickEvent =
+            InterstitialCloseEvent = InterstitialDisplayEvent = InterstitialClickEvent = InterstitialFailEvent =
+            InitializationStartEvent = BannerDisplayEvent = BackFromBackgroundEvent = FbInitComplete = null;
+    }
+}
