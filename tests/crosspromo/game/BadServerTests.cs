@@ -100,7 +100,7 @@ public sealed class BadServerTests : IDisposable
 
     private static void PlayWithoutAds(TestGame game)
     {
-        game.WalkTo(TileController.lockList.First(sign => sign.Owner.IsActiveInScene));
+        game.WalkTo(TileController.lockList.First(sign => sign.Owner.IsActiveInHierarchy));
         game.RunFor(10);
 
         var service = Core.GetService<CrossPromoService>()!;

@@ -87,7 +87,7 @@ public sealed class AdQueueTests
         using var run = AdRun.Launch(config: """{"CrossPromo":{"maximumConcurrentDownloads":2}}""");
         var downloads = run.Service.AssetsDownloadManager;
 
-        run.RunUntil(() => run.Service.AssetsDownloadManager.IsQueued($"{Origin}/a.mp4"));
+        run.RunUntil(() => downloads.IsQueued($"{Origin}/a.mp4"));
         Assert.False(downloads.IsQueued($"{Origin}/a.png") || downloads.IsQueued($"{Origin}/banner.html"));
         run.Settle();
 
