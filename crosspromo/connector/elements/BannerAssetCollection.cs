@@ -3,17 +3,17 @@ using Morvane.Serialization.Json;
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>A banner's picture, for phones and for tablets.</summary>
-public sealed class BannerAssetCollection : AssetCollection
+internal sealed class BannerAssetCollection : AssetCollection
 {
     private const float WidestPhoneBanner = 700f;
 
     [SerializeToJsonAs("standard")]
-    public string? standardBannerUrl;
+    public string? standardBannerUrl = null;
 
     [SerializeToJsonAs("ipad")]
-    public string? ipadBannerUrl;
+    public string? ipadBannerUrl = null;
 
-    internal override (string? Page, string? Content) Choose(PlumoConfigNode node) => (
+    public override (string? Page, string? Content) Choose(PlumoConfigNode node) => (
         node.bannerHtmlContainer,
         BannerController.GetSupportedBannerSize().X > WidestPhoneBanner ? ipadBannerUrl : standardBannerUrl);
 }

@@ -1,9 +1,9 @@
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>A banner as the server lists it.</summary>
-public sealed class BannerQueueResponseElement : QueueResponseElement
+internal sealed class BannerQueueResponseElement : QueueResponseElement
 {
-    public BannerAssetCollection? assets;
+    public BannerAssetCollection? assets = null;
 
-    private protected override AssetCollection? Assets => assets;
+    protected override AssetCollection? Assets => assets;
 }

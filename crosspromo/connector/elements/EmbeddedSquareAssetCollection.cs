@@ -3,10 +3,10 @@ using Morvane.Serialization.Json;
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>An embedded square's video, which needs no page.</summary>
-public sealed class EmbeddedSquareAssetCollection : AssetCollection
+internal sealed class EmbeddedSquareAssetCollection : AssetCollection
 {
     [SerializeToJsonAs("video")]
-    public string? videoUrl;
+    public string? videoUrl = null;
 
-    internal override (string? Page, string? Content) Choose(PlumoConfigNode node) => ("", videoUrl);
+    public override (string? Page, string? Content) Choose(PlumoConfigNode node) => ("", videoUrl);
 }

@@ -1,9 +1,9 @@
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>An embedded square's video as the server lists it.</summary>
-public sealed class EmbeddedSquareQueueResponseElement : QueueResponseElement
+internal sealed class EmbeddedSquareQueueResponseElement : QueueResponseElement
 {
-    public EmbeddedSquareAssetCollection? assets;
+    public EmbeddedSquareAssetCollection? assets = null;
 
-    private protected override AssetCollection? Assets => assets;
+    protected override AssetCollection? Assets => assets;
 }

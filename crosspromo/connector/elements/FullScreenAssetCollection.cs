@@ -3,13 +3,13 @@ using Morvane.Serialization.Json;
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>The page that a full-screen view loads, and the video in it.</summary>
-public abstract class FullScreenAssetCollection : AssetCollection
+internal abstract class FullScreenAssetCollection : AssetCollection
 {
     [SerializeToJsonAs("html")]
-    public string? htmlUrl;
+    public string? htmlUrl = null;
 
     [SerializeToJsonAs("video")]
-    public string? videoUrl;
+    public string? videoUrl = null;
 
-    internal override (string? Page, string? Content) Choose(PlumoConfigNode node) => (htmlUrl, videoUrl);
+    public override (string? Page, string? Content) Choose(PlumoConfigNode node) => (htmlUrl, videoUrl);
 }

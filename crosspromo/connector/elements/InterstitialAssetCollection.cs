@@ -1,4 +1,4 @@
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>An interstitial's files.</summary>
-public sealed class InterstitialAssetCollection : FullScreenAssetCollection;
+internal sealed class InterstitialAssetCollection : FullScreenAssetCollection;

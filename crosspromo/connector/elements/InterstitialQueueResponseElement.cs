@@ -1,9 +1,9 @@
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>An interstitial as the server lists it.</summary>
-public sealed class InterstitialQueueResponseElement : QueueResponseElement
+internal sealed class InterstitialQueueResponseElement : QueueResponseElement
 {
-    public InterstitialAssetCollection? assets;
+    public InterstitialAssetCollection? assets = null;
 
-    private protected override AssetCollection? Assets => assets;
+    protected override AssetCollection? Assets => assets;
 }

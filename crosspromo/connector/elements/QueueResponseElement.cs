@@ -3,27 +3,27 @@ using Morvane.Serialization.Json;
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>One creative as the server lists it.</summary>
-public abstract class QueueResponseElement
+internal abstract class QueueResponseElement
 {
     [SerializeToJsonAs("app_id")]
-    public string? appId;
+    public string? appId = null;
 
     [SerializeToJsonAs("app_name")]
-    public string? appName;
+    public string? appName = null;
 
     [SerializeToJsonAs("click_url")]
-    public string? clickUrl;
+    public string? clickUrl = null;
 
     [SerializeToJsonAs("impression_url")]
-    public string? impressionUrl;
+    public string? impressionUrl = null;
 
     [SerializeToJsonAs("app_type")]
-    public string? mediaType;
+    public string? mediaType = null;
 
-    private protected abstract AssetCollection? Assets { get; }
+    protected abstract AssetCollection? Assets { get; }
 
     /// <exception cref="InvalidDataException">The server listed no files.</exception>
-    internal WaterfallEntry ToEntry(PlumoConfigNode node)
+    public WaterfallEntry ToEntry(PlumoConfigNode node)
     {
         var (page, content) = Assets?.Choose(node) ?? throw new InvalidDataException($"{appId} has no \"assets\".");
         return new WaterfallEntry(

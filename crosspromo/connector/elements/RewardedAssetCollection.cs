@@ -1,4 +1,4 @@
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>A rewarded ad's files.</summary>
-public sealed class RewardedAssetCollection : FullScreenAssetCollection;
+internal sealed class RewardedAssetCollection : FullScreenAssetCollection;

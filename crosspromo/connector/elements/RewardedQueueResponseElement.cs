@@ -1,9 +1,9 @@
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>A rewarded ad as the server lists it.</summary>
-public sealed class RewardedQueueResponseElement : QueueResponseElement
+internal sealed class RewardedQueueResponseElement : QueueResponseElement
 {
-    public RewardedAssetCollection? assets;
+    public RewardedAssetCollection? assets = null;
 
-    private protected override AssetCollection? Assets => assets;
+    protected override AssetCollection? Assets => assets;
 }

@@ -3,17 +3,17 @@ using Morvane.Serialization.Json;
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>Each unit's creatives, in the order they are to be shown.</summary>
-public sealed class QueueAdUnits
+internal sealed class QueueAdUnits
 {
     [SerializeToJsonAs("banner")]
-    public BannerQueueResponseElement[]? banners;
+    public BannerQueueResponseElement[]? banners = null;
 
     [SerializeToJsonAs("interstitial")]
-    public InterstitialQueueResponseElement[]? interstitials;
+    public InterstitialQueueResponseElement[]? interstitials = null;
 
     [SerializeToJsonAs("rewarded")]
-    public RewardedQueueResponseElement[]? rewarded;
+    public RewardedQueueResponseElement[]? rewarded = null;
 
     [SerializeToJsonAs("video")]
-    public EmbeddedSquareQueueResponseElement[]? embeddedSquares;
+    public EmbeddedSquareQueueResponseElement[]? embeddedSquares = null;
 }

@@ -3,11 +3,11 @@ using Morvane.Serialization.Json;
 namespace Morvane.CrossPromo.Plumo;
 
 /// <summary>The body of an answer from "api/queue".</summary>
-public sealed class QueueResponse
+internal sealed class QueueResponse
 {
     [SerializeToJsonAs("app")]
-    public string? appId;
+    public string? appId = null;
 
     [SerializeToJsonAs("ad_units")]
-    public QueueAdUnits? queueAdUnits;
+    public QueueAdUnits? queueAdUnits = null;
 }
