@@ -81,12 +81,6 @@ internal static class GalleryProps
         stall.Add(new ClipPlayer { DefaultClip = Clip.Loop("Sway", 3f).Swing("Cone", new(0f, 0f, 6f)) });
     }
 
-    public static void Parasol(Vector3 at)
-    {
-        var parts = new MeshBuilder().Dome(default, new(0.25f, 0.12f, 0.25f), Navy);
-        Furniture.AddParasol(parts, Sunshine).Show("Parasol", at);
-    }
-
     /// <summary>The posts under the widgets' sign.</summary>
     public static void Signposts(Vector3 at) => new MeshBuilder()
         .BothSides(b => b.Rod(new(0.7f, 0f, 0.15f), new(0.7f, 1f, 0.15f), 0.06f, Cream))

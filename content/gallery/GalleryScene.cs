@@ -18,12 +18,12 @@ internal static class GalleryScene
         GalleryDeck.Build();
         GalleryProps.Wheel(new(1.35f, 0f, 3.7f));
         GalleryProps.Stall(new(-2.1f, 0f, 2.9f));
-        GalleryProps.Parasol(new(-2.3f, 0f, -3.2f));
         GalleryProps.Signposts(new(0.75f, 0f, 0.2f));
-        GalleryFigure.Build(new(-1.2f, 0f, -0.6f), Coral, Navy, waves: true);
-        GalleryFigure.Build(new(-2.4f, 0f, 0.3f), Mint, Deck.Darker(0.35f), waves: false);
+        GalleryBillboard.Build(new(-2.05f, 0f, -3.8f));
+        GalleryFigure.Build(new(-1.2f, 0f, -0.1f), Coral, Navy, waves: true);
+        GalleryFigure.Build(new(-2.4f, 0f, 0.5f), Mint, Deck.Darker(0.35f), waves: false);
         GalleryToys.BallPit(new(1.6f, 0f, -2.5f));
-        GalleryToys.Coin(new(-0.6f, 0.7f, -3.3f));
+        GalleryToys.Coin(new(-0.15f, 0.7f, -3.8f));
         GalleryToys.Confetti(new(2.6f, 0f, 0.9f));
         Seascape.Boat(new(-7f, Seascape.Level, 4f), heading: 120f, Coral);
         Seascape.Boat(new(8.5f, Seascape.Level, -1f), heading: -70f, Navy);

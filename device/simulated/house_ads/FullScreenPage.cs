@@ -4,7 +4,7 @@ namespace Pierside.Device.Simulated;
 /// An ad's page over the whole screen. It is the game that follows the link, which it cannot do while paused, so a
 /// click closes the ad: at once, or as soon as that costs the player no reward.
 /// </summary>
-internal sealed class FullScreenPage : FullScreenAd
+internal sealed class FullScreenPage : FullScreenTestAd
 {
     private const float CardRadius = 30f;
 

@@ -13,7 +13,7 @@ internal sealed class FullScreenPages
         string? path, string? content, bool isRewarded, Action<bool> shown, Action clicked, Action<bool> closed) =>
         mainThread.Post(() =>
         {
-            var page = isOpening || FullScreenAd.IsAnyOpen ? null : PageLoader.Load(path, content);
+            var page = isOpening || FullScreenTestAd.IsAnyOpen ? null : PageLoader.Load(path, content);
             shown(page is not null);
             if (page is null)
                 return;

@@ -6,7 +6,7 @@ namespace Pierside.Device.Simulated;
 /// What every full-screen test ad has: it pauses the game, says that it is a test ad, counts down and can be closed.
 /// An interstitial can be closed once the countdown is over; a rewarded ad at any time, at the cost of its reward.
 /// </summary>
-internal abstract class FullScreenAd : SystemView
+internal abstract class FullScreenTestAd : SystemView
 {
     private const float InterstitialSeconds = 3f;
     private const float RewardedSeconds = 6f;
@@ -22,7 +22,7 @@ internal abstract class FullScreenAd : SystemView
     /// <param name="closed">
     /// Told whether the countdown was over. The game is still paused then, so post whatever it should hear.
     /// </param>
-    protected FullScreenAd(bool isRewarded, Brush background, Action<bool> closed)
+    protected FullScreenTestAd(bool isRewarded, Brush background, Action<bool> closed)
         : base(isRewarded ? "Rewarded ad" : "Interstitial ad", SystemViewMode.Pausing)
     {
         (IsRewarded, this.closed) = (isRewarded, closed);
@@ -50,7 +50,7 @@ internal abstract class FullScreenAd : SystemView
     }
 
     /// <summary>Only one can be shown at a time.</summary>
-    public static bool IsAnyOpen => Runtime.Current.SystemLayer.Views.OfType<FullScreenAd>().Any();
+    public static bool IsAnyOpen => Runtime.Current.SystemLayer.Views.OfType<FullScreenTestAd>().Any();
 
     protected bool IsRewarded { get; }
 
