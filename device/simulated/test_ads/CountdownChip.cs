@@ -3,7 +3,7 @@ using static Pierside.Device.Simulated.TestAdLook;
 
 namespace Pierside.Device.Simulated;
 
-/// <summary>A ring that empties around the seconds that are left, beside a few words, and then becomes a tick.</summary>
+/// <summary>A few words and a ring, which empties around the seconds that are left and then holds a tick.</summary>
 internal sealed class CountdownChip
 {
     private readonly float seconds;

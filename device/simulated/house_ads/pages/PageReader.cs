@@ -22,18 +22,14 @@ internal sealed class PageReader(IDocument document, string asset)
         if (document.Body is { } body)
         {
             style = styles.Of(body).Over(style);
-            ReadBlock(body, style.Color ?? SystemLook.Ink);
+            ReadBlock(body, new PageText("", style.Color ?? SystemLook.Ink));
         }
 
         return new AdPage(style.Background ?? Color.White, texts, media, link);
     }
 
-    private void ReadBlock(IElement block, Color inherited)
+    private void ReadBlock(IElement block, PageText look)
     {
-        var style = styles.Of(block);
-        var look = new PageText(
-            "", style.Color ?? inherited, block == document.Body ? null : style.Background,
-            IsHeading: block.LocalName is ['h', >= '1' and <= '6']);
         ReadChildren(block, look, isInLink: false);
         EndLine(look);
     }
@@ -75,9 +71,16 @@ internal sealed class PageReader(IDocument document, string asset)
                 break;
             default:
                 EndLine(look);
-                ReadBlock(element, look.Color);
+                ReadBlock(element, LookOf(element, look));
                 break;
         }
+    }
+
+    private PageText LookOf(IElement block, PageText outer)
+    {
+        var style = styles.Of(block);
+        var isHeading = outer.IsHeading || block.LocalName is ['h', >= '1' and <= '6'];
+        return new PageText("", style.Color ?? outer.Color, style.Background ?? outer.Background, isHeading);
     }
 
     private void ReadMedia(IElement element)
