@@ -18,6 +18,8 @@ public sealed class SimulatedDevice
         Java = new SimulatedJava(Profile.Locale);
         Java.Register(JavaActivity.PlayerClass, new PlayerClass(new SimulatedActivity(Profile)));
         Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
+        Java.Register(DeviceUtilsClass.Name, new DeviceUtilsClass(Profile));
+        StandardClasses.RegisterWith(Java);
 
         var pages = new FullScreenPages();
         Java.Register(WebViewBannerClass.Name, new WebViewBannerClass(Java));
