@@ -21,7 +21,9 @@ public sealed class SimulatedDevice
         Java.Register(DeviceUtilsClass.Name, new DeviceUtilsClass(Profile));
         StandardClasses.RegisterWith(Java);
 
-        var pages = new FullScreenPages();
+        var turns = new FullScreenTurns();
+        Mediation = new SimulatedMediation(Java, turns);
+        var pages = new FullScreenPages(turns);
         Java.Register(WebViewBannerClass.Name, new WebViewBannerClass(Java));
         Java.Register(WebViewInterstitialClass.Name, new WebViewInterstitialClass(Java, pages));
         Java.Register(WebViewRewardedClass.Name, new WebViewRewardedClass(pages));
@@ -43,10 +45,14 @@ public sealed class SimulatedDevice
 
     public SimulatedJava Java { get; }
 
+    public SimulatedMediation Mediation { get; }
+
     public void Install()
     {
         CultureInfo.CurrentCulture = Profile.Locale;
         Phone.Install<IAppInfo>(Profile);
+        Phone.Install<IHardwareInfo>(Profile);
+        Mediation.Install();
         Phone.Install<IAdvertisingIdentifier>(AdvertisingIdentifier);
         Phone.Install(Links);
         Phone.Install<IJavaBridge>(Java);

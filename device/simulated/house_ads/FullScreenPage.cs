@@ -1,3 +1,5 @@
+using static Pierside.Device.Simulated.TestAdLook;
+
 namespace Pierside.Device.Simulated;
 
 /// <summary>
@@ -6,11 +8,6 @@ namespace Pierside.Device.Simulated;
 /// </summary>
 internal sealed class FullScreenPage : FullScreenTestAd
 {
-    private const float CardRadius = 30f;
-
-    private static readonly Font HeadingFont = new("fonts/LilitaOne.ttf") { Name = "Ad heading" };
-    private static readonly Color Shade = Color.Black.WithAlpha(0.25f);
-
     private readonly PageLayout layout;
     private readonly Action clicked;
     private MediaBox? media;
@@ -25,7 +22,7 @@ internal sealed class FullScreenPage : FullScreenTestAd
         foreach (var text in page.Texts.Take(textsBefore))
             AddText(text);
         if (page.Media is not null)
-            AddMedia(page.Media);
+            layout.AddPicture(window => media = new MediaBox(window, page.Media));
         foreach (var text in page.Texts.Skip(textsBefore))
             AddText(text);
         if (page.Link is not null)
@@ -54,33 +51,10 @@ internal sealed class FullScreenPage : FullScreenTestAd
             (label.Font, label.Shadow) = (HeadingFont, new DropShadow(Shade, Drop: 3f));
     }
 
-    private void AddMedia(PageMedia source)
-    {
-        var card = layout.AddPicture();
-        var ground = new PanelSprite { Radius = CardRadius, Fill = Shade };
-        var window = card.AddFill("Window", margin: 3f);
-        card.ShowShape(ground, Color.White);
-        window.ShowShape(new PanelSprite { Radius = CardRadius }, Color.White);
-        window.Add(new Mask { ShowsGraphic = false });
-        media = new MediaBox(window, source);
-        var rim = new PanelSprite { Radius = CardRadius, Fill = default, Border = new Stroke(Color.White, 6f) };
-        card.AddFill("Rim").ShowShape(rim, Color.White);
-    }
-
     private void AddLink(PageText link)
     {
         var (fill, ink) = link.Background is { } own ? (own, link.Color) : (SystemLook.Accent, Color.White);
-        var face = new PanelSprite
-        {
-            Radius = PanelSprite.Round,
-            Fill = fill,
-            Shadow = new DropShadow(Shade, Drop: 6f, Blur: 8f),
-        };
-        var box = layout.Add("Link", 80f, width: 400f);
-        box.Add(new Image { Sprite = face });
-        linkCaption = box.AddFill("Caption", margin: 16f).ShowText(link.Text is "" ? "Open" : link.Text, 32f, ink);
-        linkCaption.Font = HeadingFont;
-        box.Add<Button>().Clicked.Add(FollowLink);
+        linkCaption = layout.AddButton(link.Text is "" ? "Open" : link.Text, fill, ink, FollowLink);
     }
 
     private void FollowLink()

@@ -6,7 +6,7 @@ using System.Text.RegularExpressions;
 namespace Pierside.Device.Simulated;
 
 /// <summary>What kind of phone the desktop plays, as the optional <c>device.json</c> in the data folder says.</summary>
-public sealed partial class DeviceProfile : IAppInfo
+public sealed partial class DeviceProfile : IAppInfo, IHardwareInfo
 {
     public const string FileName = "device.json";
 
@@ -41,6 +41,8 @@ public sealed partial class DeviceProfile : IAppInfo
     public bool IsTrackingEnabled { get; }
 
     public bool HasHuaweiServicesOnly { get; }
+
+    public int MemoryMegabytes => 4096;
 
     [GeneratedRegex(@"\A[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+\z")]
     private static partial Regex PackageName { get; }

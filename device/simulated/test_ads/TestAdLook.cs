@@ -5,6 +5,9 @@ internal static class TestAdLook
 {
     public static readonly Color Waiting = Color.Hex(0xFFC94D);
     public static readonly Color Done = Color.Hex(0x62DDA0);
+    public static readonly Color Shade = Color.Black.WithAlpha(0.25f);
+
+    public static readonly Font HeadingFont = new("fonts/LilitaOne.ttf") { Name = "Ad heading" };
 
     public static readonly PanelSprite Pill = new()
     {

@@ -7,6 +7,7 @@ internal sealed class PageLayout(UiRect stage)
 {
     public const float ColumnWidth = 480f;
 
+    private const float CardRadius = 30f;
     private const float Gap = 26f;
     private const float Margin = 30f;
     private const float WideGap = 70f;
@@ -23,11 +24,30 @@ internal sealed class PageLayout(UiRect stage)
         return box;
     }
 
-    public SceneObject AddPicture()
+    /// <param name="paint">Fills the square that shows through the picture's frame.</param>
+    public void AddPicture(Action<SceneObject> paint)
     {
-        var box = Add("Media", ColumnWidth);
+        var card = Add("Media", ColumnWidth);
         picture = boxes[^1];
-        return box;
+        var window = card.AddFill("Window", margin: 3f);
+        card.ShowShape(new PanelSprite { Radius = CardRadius, Fill = TestAdLook.Shade }, Color.White);
+        window.ShowShape(new PanelSprite { Radius = CardRadius }, Color.White);
+        window.Add(new Mask { ShowsGraphic = false });
+        paint(window);
+        var rim = new PanelSprite { Radius = CardRadius, Fill = default, Border = new Stroke(Color.White, 6f) };
+        card.AddFill("Rim").ShowShape(rim, Color.White);
+    }
+
+    /// <returns>The button's caption.</returns>
+    public Label AddButton(string text, Brush fill, Color ink, Action clicked)
+    {
+        var shadow = new DropShadow(TestAdLook.Shade, Drop: 6f, Blur: 8f);
+        var box = Add("Link", 80f, width: 400f);
+        box.Add(new Image { Sprite = new PanelSprite { Radius = PanelSprite.Round, Fill = fill, Shadow = shadow } });
+        var caption = box.AddFill("Caption", margin: 16f).ShowText(text, 32f, ink);
+        caption.Font = TestAdLook.HeadingFont;
+        box.Add<Button>().Clicked.Add(clicked);
+        return caption;
     }
 
     /// <summary>Does nothing unless the stage has a new size.</summary>

@@ -1,0 +1,6 @@
+namespace Pierside.Device;
+
+public enum BannerPosition
+{
+    BottomCenter,
+}

@@ -1,0 +1,8 @@
+namespace Pierside.Device.Simulated;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
