@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Tembrook.HyperCasual;
+
+/// <summary>Sums what the player's ads have earned, and sees each impression's record to the publisher.</summary>
+public sealed partial class AdImpressionTracker : Component
+{
+    private const string RevenueKey = "VT_LIFETIME_REVENUE";
+    private const string MediationField = "ad_mediation";
+    private const string ServerVersion = "v1";
+
+    private readonly List<double> revenueFloors = [0.1, 0.2, 0.3, 0.4, 0.5, 1.0, 2.0];
+    private int actualFloor;
+    private double lifetimeRevenue;
+
+    private static string Timestamp => Clock.UtcNow.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Takes up where the last run left off.</summary>
+    public void Initialize()
+    {
+        var stored = PlayerPrefs.GetString(RevenueKey);
+        lifetimeRevenue = double.TryParse(stored, NumberStyles.Any, CultureInfo.InvariantCulture, out var sum) ? sum : 0;
+        impressionList = DeserializeImpressions();
+        StartSending();
+    }
+
+    /// <param name="impressionDict">Becomes the tracker's own, and gains its fields.</param>
+    public void TrackImpression(Dictionary<string, object?>? impressionDict, string adMediation, double? revenue)
+    {
+        if (impressionDict is null)
+            return;
+
+        IncreaseLifetimeRevenue(revenue);
+        impressionDict[MediationField] = adMediation;
+        impressionDict["app_id"] = VTSDK.GetLocalParameter("appId");
+        impressionDict["appsflyer_id"] = Phone.Get<IAttributionSdk>().DeviceId;
+        impressionDict["server_version"] = ServerVersion;
+        impressionDict["event_timestamp"] = Timestamp;
+        impressionList.Add(impressionDict);
+        StoreImpressions();
+        PlayerPrefs.Save();
+        StartSending();
+    }
+
+    private void IncreaseLifetimeRevenue(double? revenue)
+    {
+        lifetimeRevenue += revenue ?? 0;
+        ConversionReporter.Instance?.UpdateConversionValue((float)lifetimeRevenue);
+        while (actualFloor < revenueFloors.Count && lifetimeRevenue > revenueFloors[actualFloor])
+        {
+            var floor = revenueFloors[actualFloor++].ToString(CultureInfo.InvariantCulture);
+            FirebaseBinding.LogEventOnce($"ad_revenue_over_{floor.Replace('.', '_')}");
+        }
+
+        PlayerPrefs.SetString(RevenueKey, lifetimeRevenue.ToString(CultureInfo.InvariantCulture));
+    }
+}
