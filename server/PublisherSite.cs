@@ -17,6 +17,7 @@ internal sealed class PublisherSite : IHttpApplication<HttpContext>
         routes.Get("/", _ => Reply.NoContent);
         HouseAdApi.AddTo(routes);
         HouseAdFiles.AddTo(routes);
+        ImpressionApi.AddTo(routes);
         LegalPages.AddTo(routes);
     }
 

@@ -16,6 +16,8 @@ public sealed class SimulatedDevice
         Links = new SimulatedUrlOpener(browser);
         Social = new SimulatedSocialSdk(Journal);
         Java = new SimulatedJava(Profile.Locale);
+        Attribution = new SimulatedAttributionSdk(Journal);
+        Firebase = new SimulatedFirebase(Java, Journal);
         Java.Register(JavaActivity.PlayerClass, new PlayerClass(new SimulatedActivity(Profile)));
         Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
         Java.Register(DeviceUtilsClass.Name, new DeviceUtilsClass(Profile));
@@ -43,6 +45,10 @@ public sealed class SimulatedDevice
 
     public SimulatedSocialSdk Social { get; }
 
+    public SimulatedAttributionSdk Attribution { get; }
+
+    public SimulatedFirebase Firebase { get; }
+
     public SimulatedJava Java { get; }
 
     public SimulatedMediation Mediation { get; }
@@ -57,6 +63,7 @@ public sealed class SimulatedDevice
         Phone.Install(Links);
         Phone.Install<IJavaBridge>(Java);
         Phone.Install<IHaptics>(Haptics);
+        Phone.Install<IAttributionSdk>(Attribution);
         Phone.Install<ISocialSdk>(Social);
     }
 }

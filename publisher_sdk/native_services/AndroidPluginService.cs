@@ -3,7 +3,7 @@ using Log = Tembrook.HyperCasual.Utils.Log;
 
 namespace TBSDK;
 
-/// <summary>The start and stop of a service over a Java plug-in. Unlike the framework's own, it uses the SDK's log.</summary>
+/// <summary>The start and stop of a service over a Java plug-in, written to the SDK's log.</summary>
 public abstract class AndroidPluginService : IAsyncCoreService
 {
     public event Action? WillInitialize;

@@ -18,8 +18,8 @@ public sealed partial class AdImpressionTracker : Component
     /// <summary>Takes up where the last run left off.</summary>
     public void Initialize()
     {
-        var stored = PlayerPrefs.GetString(RevenueKey);
-        lifetimeRevenue = double.TryParse(stored, NumberStyles.Any, CultureInfo.InvariantCulture, out var sum) ? sum : 0;
+        var text = PlayerPrefs.GetString(RevenueKey);
+        lifetimeRevenue = double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var sum) ? sum : 0;
         impressionList = DeserializeImpressions();
         StartSending();
     }

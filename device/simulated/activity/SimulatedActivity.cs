@@ -3,7 +3,21 @@ namespace Pierside.Device.Simulated;
 /// <summary>Stands in for the Android activity that the game runs in.</summary>
 internal sealed class SimulatedActivity(DeviceProfile profile)
 {
+    public SimulatedDisplay Display { get; } = new();
+
+    /// <summary>Null when the app was launched plainly.</summary>
+    public IReadOnlyDictionary<string, object?>? LaunchExtras { get; set; }
+
+    public IntentExtras? GetIntentExtras() => LaunchExtras is null ? null : new(LaunchExtras);
+
+    public WindowManager GetWindowManager() => new(Display);
+
     public PackageManager GetPackageManager() => new(profile);
+
+    internal sealed class WindowManager(SimulatedDisplay display)
+    {
+        public SimulatedDisplay GetDefaultDisplay() => display;
+    }
 
     internal sealed class PackageManager(DeviceProfile profile)
     {

@@ -11,7 +11,13 @@ public sealed class SimulatedJava : IJavaBridge
     // Taken now, so that a stand-in which outlives its run cannot post into the next one.
     private readonly MainThread mainThread = Runtime.Current.MainThread;
 
-    public SimulatedJava(CultureInfo locale) => Register("java.util.Locale", new LocaleClass(locale));
+    public SimulatedJava(CultureInfo locale)
+    {
+        Register("java.util.Locale", new LocaleClass(locale));
+        Register(ArrayClass.Name, new ArrayClass());
+        Register(BundleClass.Name, new BundleClass());
+        Register(DisplayMetrics.Name, new DisplayMetrics());
+    }
 
     /// <summary>
     /// Lets a plain object play a class. Its public methods, properties and fields are the class's static members,
