@@ -10,6 +10,9 @@ internal sealed class PointerDispatcher(bool isForSystem)
 
     public FrameInput Input { get; } = new();
 
+    /// <summary>The object of the widget that took the latest press, if one did.</summary>
+    public SceneObject? Selected { get; private set; }
+
     /// <summary>The field that has the keyboard.</summary>
     public InputField? Edited
     {
@@ -39,7 +42,7 @@ internal sealed class PointerDispatcher(bool isForSystem)
     public void Cancel()
     {
         Input.Cancel();
-        (pressed, Edited) = (null, null);
+        (pressed, Selected, Edited) = (null, null, null);
     }
 
     private void FollowPress(SceneObject? under)
@@ -47,6 +50,7 @@ internal sealed class PointerDispatcher(bool isForSystem)
         if (Input.PointerPhase == TouchPhase.Began)
         {
             pressed = under;
+            Selected = under?.Get<Widget>() is { IsListening: true } ? under : null;
             if (Edited?.Owner != under)
                 Edited = null;
         }

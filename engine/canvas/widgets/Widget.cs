@@ -14,6 +14,12 @@ public abstract class Widget : Component
     }
 
     /// <summary>
+    /// The object of the widget that was pressed last. It stays selected until a press lands somewhere else.
+    /// </summary>
+    public static SceneObject? Selected =>
+        Runtime.Current.Pointer.Selected is { IsActiveInHierarchy: true } selected ? selected : null;
+
+    /// <summary>
     /// A widget that is not interactable ignores the pointer, and still keeps it from what lies below.
     /// </summary>
     public bool IsInteractable { get; set; } = true;

@@ -1,0 +1,3 @@
+/// <summary>Has an inspector show the picture of a texture.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class TexturePreviewAttribute : Attribute;

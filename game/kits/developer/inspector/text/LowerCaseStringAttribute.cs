@@ -1,0 +1,3 @@
+/// <summary>Has an inspector keep a text in small letters.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class LowerCaseStringAttribute : Attribute;

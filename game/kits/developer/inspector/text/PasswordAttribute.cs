@@ -1,0 +1,3 @@
+/// <summary>Has an inspector hide the characters of a text.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class PasswordAttribute : Attribute;
