@@ -6,6 +6,7 @@ public static class SceneCatalog
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new("pier", PierScene.Build),
+        new("workshop", WorkshopScene.Build),
         new("gallery", GalleryScene.Build),
         new("empty", () => { }),
     ];
