@@ -62,6 +62,15 @@ public sealed class Animator : AnimationPlayer
             JumpTo(index);
     }
 
+    /// <summary>Blends over to the beginning of a state.</summary>
+    public void FadeTo(string stateName, float seconds)
+    {
+        if (!hasEnteredState)
+            Play(stateName);
+        else if (Graph!.IndexOf(stateName) is >= 0 and var index)
+            Enter(index, seconds);
+    }
+
     /// <summary>
     /// Hands control to the graph. It never loses that, so the animator just plays on; a speed of 0 halts it.
     /// </summary>

@@ -15,8 +15,10 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions)
 
     public Scene KeptTemplates { get; } = new("", holdsTemplates: true);
 
-    /// <summary>A scene's builder is running, so nothing may wake.</summary>
+    /// <summary>A scene's builder or an edit is running, so nothing may wake.</summary>
     public bool IsBuilding { get; private set; }
+
+    public bool IsEditing { get; private set; }
 
     public int IndexOf(string name) => definitions.Select(scene => scene.Name).ToList().IndexOf(name);
 
@@ -42,9 +44,24 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions)
             IsBuilding = false;
         }
 
-        foreach (var root in Current.TopLevel.Concat(Kept.TopLevel).ToArray())
-            root.RefreshComponents();
+        WakeAll();
         return true;
+    }
+
+    public void Edit(Action edit)
+    {
+        var before = (IsBuilding, IsEditing);
+        IsBuilding = IsEditing = true;
+        try
+        {
+            edit();
+        }
+        finally
+        {
+            (IsBuilding, IsEditing) = before;
+            if (!IsBuilding)
+                WakeAll();
+        }
     }
 
     public void DestroyEverything()
@@ -53,5 +70,11 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions)
         Scene[] scenes = [Current, Kept, Templates, KeptTemplates];
         while (Array.Find(scenes, scene => scene.TopLevel.Count > 0) is { } scene)
             scene.DestroyAll();
+    }
+
+    private void WakeAll()
+    {
+        foreach (var root in Current.TopLevel.Concat(Kept.TopLevel).ToArray())
+            root.RefreshComponents();
     }
 }

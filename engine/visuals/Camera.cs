@@ -14,9 +14,10 @@ public sealed class Camera : Component
     public float Far = 300f;
     public Color Background = Color.Hex(0xBFE9F5);
 
-    /// <summary>The camera that the scene is drawn with: the first on an active object.</summary>
-    public static Camera? Main =>
-        main.IsAlive() && main.Owner.IsActiveInHierarchy ? main : main = World.Find<Camera>();
+    /// <summary>The camera that the scene is drawn with: the first enabled one on an active object.</summary>
+    public static Camera? Main => main is { IsDestroyed: false, Enabled: true, Owner.IsActiveInHierarchy: true }
+        ? main
+        : main = World.FindAll<Camera>().Find(static camera => camera.Enabled);
 
     /// <summary>Half the width and height of the view at one unit in front of the camera.</summary>
     public Vector2 HalfView =>
