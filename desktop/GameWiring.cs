@@ -4,6 +4,7 @@ using Morvane.Data.Config;
 using Pierside.Content;
 using Pierside.Device.Simulated;
 using Pierside.Server;
+using Tembrook.HyperCasual;
 
 namespace Pierside.Desktop;
 
@@ -23,7 +24,12 @@ public static class GameWiring
         Hooks =
         [
             new StartupHook(StartupStage.CodeLoaded, () => new SimulatedDevice(browser).Install()),
-            .. FrameworkHooks.With([typeof(ConfigHash), .. typeof(CrossPromoService).Assembly.GetTypes()]),
+            .. FrameworkHooks.With(
+            [
+                typeof(ConfigHash),
+                .. typeof(CrossPromoService).Assembly.GetTypes(),
+                .. typeof(VTSDK).Assembly.GetTypes(),
+            ]),
         ],
     };
 }

@@ -21,6 +21,7 @@ public sealed class SimulatedDevice
         Java.Register(JavaActivity.PlayerClass, new PlayerClass(new SimulatedActivity(Profile)));
         Java.Register(PrivacyPopupClass.Name, new PrivacyPopupClass(Java, Links));
         Java.Register(DeviceUtilsClass.Name, new DeviceUtilsClass(Profile));
+        Java.Register(IntentClass.Name, new IntentClass());
         StandardClasses.RegisterWith(Java);
 
         var turns = new FullScreenTurns();
@@ -56,6 +57,7 @@ public sealed class SimulatedDevice
     public void Install()
     {
         CultureInfo.CurrentCulture = Profile.Locale;
+        Phone.Install(this);
         Phone.Install<IAppInfo>(Profile);
         Phone.Install<IHardwareInfo>(Profile);
         Mediation.Install();

@@ -41,12 +41,61 @@ public sealed partial class VTSDK
     /// <summary>The social SDK has finished starting.</summary>
     public static event Action? FbInitComplete;
 
-    private static void OnFbInitComplete() => FbInitComplete?.Invoke();
-
     private static void ForgetHandlers()
     {
-        VideoSuccessEvent = VideoFailEvent = VideoCancelEvent = VideoDisplayEvent = VideoClickEvent =
-            InterstitialCloseEvent = InterstitialDisplayEvent = InterstitialClickEvent = InterstitialFailEvent =
-            InitializationStartEvent = BannerDisplayEvent = BackFromBackgroundEvent = FbInitComplete = null;
+        VideoSuccessEvent = VideoFailEvent = VideoCancelEvent = VideoDisplayEvent = VideoClickEvent = null;
+        InterstitialCloseEvent = InterstitialDisplayEvent = InterstitialClickEvent = InterstitialFailEvent = null;
+        InitializationStartEvent = BannerDisplayEvent = BackFromBackgroundEvent = FbInitComplete = null;
+    }
+
+    /// <summary>Done at start-up, since house ads can be watched before there is a provider.</summary>
+    private void SetAdEvents(InterstitialMechanism interstitial, RewardedMechanism rewarded)
+    {
+        interstitial.InterstitialCloseEvent += () => InterstitialCloseEvent?.Invoke();
+        interstitial.InterstitialDisplayEvent += placement =>
+        {
+            Track(tracker => tracker.TrackDisplay(AdType.interstitial, placement));
+            InterstitialDisplayEvent?.Invoke();
+        };
+        interstitial.InterstitialClickEvent += () => InterstitialClickEvent?.Invoke();
+        interstitial.InterstitialFailEvent += () => InterstitialFailEvent?.Invoke();
+
+        rewarded.VideoCachedSuccessfulEvent += () => Track(tracker => tracker.TrackFill(AdType.rewarded));
+        rewarded.VideoCanceledEvent += () =>
+        {
+            VideoCancelEvent?.Invoke();
+            Track(tracker => tracker.TrackFill(AdType.rewarded));
+        };
+        rewarded.VideoClickEvent += () => VideoClickEvent?.Invoke();
+        rewarded.VideoSuccessEvent += () => VideoSuccessEvent?.Invoke();
+        rewarded.VideoFailEvent += placement =>
+        {
+            Track(tracker => tracker.TrackAdFail(AdType.rewarded, placement));
+            VideoFailEvent?.Invoke();
+        };
+        rewarded.VideoDisplayEvent += placement =>
+        {
+            Track(tracker => tracker.TrackDisplay(AdType.rewarded, placement));
+            VideoDisplayEvent?.Invoke();
+        };
+    }
+
+    private void SetAdEvents(IAdsProvider provider) => provider.BannerShowEvent += () =>
+    {
+        Track(tracker => tracker.TrackDisplay(AdType.banner, ""));
+        BannerDisplayEvent?.Invoke();
+    };
+
+    /// <summary>The game is waiting for the event that follows, which failing analytics must not keep from it.</summary>
+    private void Track(Action<AnalyticsTracker> record)
+    {
+        try
+        {
+            record(analyticsTracker);
+        }
+        catch (JavaException error)
+        {
+            DevConsole.Error(error, this);
+        }
     }
 }

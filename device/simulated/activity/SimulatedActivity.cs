@@ -14,6 +14,8 @@ internal sealed class SimulatedActivity(DeviceProfile profile)
 
     public PackageManager GetPackageManager() => new(profile);
 
+    public void StartActivity(IntentClass.Intent intent) => Notice.Show($"A phone would now open {intent.Action}.");
+
     internal sealed class WindowManager(SimulatedDisplay display)
     {
         public SimulatedDisplay GetDefaultDisplay() => display;

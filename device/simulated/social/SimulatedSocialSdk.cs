@@ -18,6 +18,24 @@ public sealed class SimulatedSocialSdk(DeviceJournal journal) : ISocialSdk
 
     public void Initialize(Action onComplete) => Later.Answer(Latency, () => Complete(onComplete));
 
+    public void Initialize(SocialSettings settings, Action onComplete)
+    {
+        journal.Write("social", "initialize", ("appId", settings.AppId));
+        Initialize(onComplete);
+    }
+
+    public void SetDataProcessingOptions(IReadOnlyList<string> options)
+    {
+        if (Accepts(nameof(SetDataProcessingOptions)))
+            journal.Write("social", "setDataProcessingOptions", ("options", options));
+    }
+
+    public void SetAdvertiserTracking(bool isEnabled)
+    {
+        if (Accepts(nameof(SetAdvertiserTracking)))
+            journal.Write("social", "setAdvertiserTracking", ("enabled", isEnabled));
+    }
+
     public void ActivateApp()
     {
         if (!Accepts(nameof(ActivateApp)))
