@@ -7,6 +7,12 @@ internal static class WorkshopScene
     private static readonly (string Title, Action<Station> Furnish)[] Stations =
     [
         ("Debug tools", DebugStation.Furnish),
+        ("Noodle fight", FightStation.Furnish),
+        ("Rig builders", RigStation.Furnish),
+        ("Object pool", PoolStation.Furnish),
+        ("Forces", ForceStation.Furnish),
+        ("Particles", ParticleStation.Furnish),
+        ("Dressing gun", CakeStation.Furnish),
     ];
 
     public static void Build()
