@@ -12,7 +12,7 @@ internal static class PropertyList
     {
         try
         {
-            var text = PackagedText.Load(name) ?? throw new FileNotFoundException("It is not among the packaged files.");
+            var text = PackagedText.Load(name) ?? throw new FileNotFoundException("It is not packaged.");
             var root = XmlPropertyListParser.ParseString(text) as NSDictionary
                 ?? throw new FormatException("Its root is not a dictionary.");
             return root.ToDictionary(entry => entry.Key, entry => TextOf(entry.Value));

@@ -29,21 +29,20 @@ public sealed partial class VTSDK
         if (Instance?.rewardedMechanism is not { } rewarded)
             return;
 
-        if (rewarded.IsRewardedReady(placement))
-            BannerMechanism.Instance?.FullscreenAdShowed();
+        HideBannerIf(() => rewarded.IsRewardedReady(placement));
         rewarded.ShowRewarded(placement);
     }
 
     /// <summary>
-    /// Unless ads are switched off, ends in <see cref="InterstitialCloseEvent"/> or <see cref="InterstitialFailEvent"/>.
+    /// Ends in <see cref="InterstitialCloseEvent"/> or <see cref="InterstitialFailEvent"/>. Does nothing with ads
+    /// switched off.
     /// </summary>
     public static void ShowInterstitial(string placement)
     {
         if (WithAds?.interstitialMechanism is not { } interstitial)
             return;
 
-        if (interstitial.IsInterstitialReady(placement))
-            BannerMechanism.Instance?.FullscreenAdShowed();
+        HideBannerIf(() => interstitial.IsInterstitialReady(placement));
         interstitial.ShowInterstitial(placement);
     }
 
@@ -69,4 +68,10 @@ public sealed partial class VTSDK
         if (pernament)
             PlayerPrefs.SetInt(NoAdsKey, 1);
     }
+
+    private static void HideBannerIf(Func<bool> isAdReady) => Attempt(() =>
+    {
+        if (isAdReady())
+            BannerMechanism.Instance?.FullscreenAdShowed();
+    });
 }

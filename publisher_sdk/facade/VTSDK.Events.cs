@@ -54,48 +54,48 @@ public sealed partial class VTSDK
         interstitial.InterstitialCloseEvent += () => InterstitialCloseEvent?.Invoke();
         interstitial.InterstitialDisplayEvent += placement =>
         {
-            Track(tracker => tracker.TrackDisplay(AdType.interstitial, placement));
+            Attempt(() => analyticsTracker.TrackDisplay(AdType.interstitial, placement));
             InterstitialDisplayEvent?.Invoke();
         };
         interstitial.InterstitialClickEvent += () => InterstitialClickEvent?.Invoke();
         interstitial.InterstitialFailEvent += () => InterstitialFailEvent?.Invoke();
 
-        rewarded.VideoCachedSuccessfulEvent += () => Track(tracker => tracker.TrackFill(AdType.rewarded));
+        rewarded.VideoCachedSuccessfulEvent += () => Attempt(() => analyticsTracker.TrackFill(AdType.rewarded));
         rewarded.VideoCanceledEvent += () =>
         {
             VideoCancelEvent?.Invoke();
-            Track(tracker => tracker.TrackFill(AdType.rewarded));
+            Attempt(() => analyticsTracker.TrackFill(AdType.rewarded));
         };
         rewarded.VideoClickEvent += () => VideoClickEvent?.Invoke();
         rewarded.VideoSuccessEvent += () => VideoSuccessEvent?.Invoke();
         rewarded.VideoFailEvent += placement =>
         {
-            Track(tracker => tracker.TrackAdFail(AdType.rewarded, placement));
+            Attempt(() => analyticsTracker.TrackAdFail(AdType.rewarded, placement));
             VideoFailEvent?.Invoke();
         };
         rewarded.VideoDisplayEvent += placement =>
         {
-            Track(tracker => tracker.TrackDisplay(AdType.rewarded, placement));
+            Attempt(() => analyticsTracker.TrackDisplay(AdType.rewarded, placement));
             VideoDisplayEvent?.Invoke();
         };
     }
 
     private void SetAdEvents(IAdsProvider provider) => provider.BannerShowEvent += () =>
     {
-        Track(tracker => tracker.TrackDisplay(AdType.banner, ""));
+        Attempt(() => analyticsTracker.TrackDisplay(AdType.banner, ""));
         BannerDisplayEvent?.Invoke();
     };
 
-    /// <summary>The game is waiting for the event that follows, which failing analytics must not keep from it.</summary>
-    private void Track(Action<AnalyticsTracker> record)
+    /// <summary>For a step on the way to an ad's outcome, which the game must hear even if the step fails.</summary>
+    private static void Attempt(Action step)
     {
         try
         {
-            record(analyticsTracker);
+            step();
         }
         catch (JavaException error)
         {
-            DevConsole.Error(error, this);
+            DevConsole.Error(error, nameof(VTSDK));
         }
     }
 }

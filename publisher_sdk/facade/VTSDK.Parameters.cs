@@ -6,10 +6,14 @@ public sealed partial class VTSDK
 {
     private const string ConfigurationName = "Android/AndroidConfiguration";
 
-    private Dictionary<string, string>? configuration;
+    private static Lazy<Dictionary<string, string>?> configuration = UnreadConfiguration();
 
-    /// <summary>The packaged property list's value, or the empty text.</summary>
-    public static string GetLocalParameter(string key) => Instance?.configuration?.GetValueOrDefault(key) ?? "";
+    /// <summary>
+    /// The packaged property list's value, or the empty text. It does not start the SDK: the framework's services ask
+    /// while they are themselves starting.
+    /// </summary>
+    public static string GetLocalParameter(string key) =>
+        wasDestroyed || !Runtime.IsRunning ? "" : configuration.Value?.GetValueOrDefault(key) ?? "";
 
     /// <summary>The remote configuration's value, or the empty text.</summary>
     public static string GetRemoteParameter(string key) => FirebaseRemoteConfig.GetValueForKey(key);
@@ -21,6 +25,9 @@ public sealed partial class VTSDK
     /// <summary>The application's id in its store.</summary>
     public static string GetAppId() => GetLocalParameter("appId");
 
+    private static Lazy<Dictionary<string, string>?> UnreadConfiguration() =>
+        new(() => PropertyList.Load(ConfigurationName));
+
     private static bool IsSwitchedOn(string key) => GetLocalParameter(key) == "TRUE";
 
     private static float? GetSeconds(string key) =>
@@ -29,13 +36,13 @@ public sealed partial class VTSDK
 
     /// <summary>The packaged values that a step of the start-up cannot do without.</summary>
     /// <returns>Null if any is missing, which is reported unless the whole list has been.</returns>
-    private string[]? Require(string step, params string[] keys)
+    private static string[]? Require(string step, params string[] keys)
     {
         var missing = Array.FindAll(keys, key => GetLocalParameter(key) is "");
         if (missing is [])
             return Array.ConvertAll(keys, GetLocalParameter);
 
-        if (configuration is not null)
+        if (configuration.Value is not null)
         {
             DevConsole.Error($"VTSDK :: The property list \"{ConfigurationName}\" has no value for"
                 + $" {string.Join(", ", missing)}, so {step} is not started.");

@@ -18,6 +18,7 @@ public sealed partial class VTSDK : Component
     static VTSDK() => RunState.OnReset(() =>
     {
         (instance, wasDestroyed, initializationComplete) = (null, false, false);
+        configuration = UnreadConfiguration();
         ForgetHandlers();
     });
 
@@ -57,7 +58,6 @@ public sealed partial class VTSDK : Component
 
     private void StartUp()
     {
-        configuration = PropertyList.Load(ConfigurationName);
         var isMidCore = GetLocalParameter("VT_MidCore").Equals("TRUE", StringComparison.OrdinalIgnoreCase);
         _ = isMidCore ? new MidCoreConversionReporter() : new ConversionReporter();
 

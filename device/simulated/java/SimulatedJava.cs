@@ -26,6 +26,9 @@ public sealed class SimulatedJava : IJavaBridge
     /// </summary>
     public void Register(string className, object standIn) => classes[className] = standIn;
 
+    /// <summary>Makes this a device without that plug-in.</summary>
+    public void Unregister(string className) => classes.TryRemove(className, out _);
+
     public IJavaClass OpenClass(string name) => classes.TryGetValue(name, out var standIn)
         ? new StandInHandle(standIn)
         : throw new JavaClassNotFoundException(name);
