@@ -13,29 +13,48 @@ internal static class EffectsSetUp
 
     private static readonly AnimatorGraph Spinning = new(Clip.Loop(Show, 1f).Spin(Tokens.Coin.Name, new(0f, 360f, 0f)));
 
+    /// <summary>Adds the manager to a scene that has its camera already.</summary>
     /// <param name="earningPanel">On the main canvas: the parent of the amounts that rise over the scene.</param>
     public static EffectsManager AddManager(Transform earningPanel)
     {
-        var manager = new SceneObject(nameof(EffectsManager));
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
         var showerCoin = SceneObject.NewTemplate("Shower coin");
         showerCoin.AddPart(Tokens.Coin, material: Material.Glow);
-        return manager.Add(new EffectsManager
+        return new SceneObject(nameof(EffectsManager)).Add(new EffectsManager
         {
             earningPanel = earningPanel,
             earningPrefab = TicketsEarned(),
             oldMoneyEffectTr = earningPanel,
             oldMoneyEffectPrefab = RisingAmount(),
-            shinePrefab = Effects.Burst("Shine", Sprays.Twinkles),
+            shinePrefab = Shine(),
             coinPrefab = RisingCoin(),
             canvas = earningPanel.Owner.GetAbove<Canvas>()
                 ?? throw new ArgumentException($"{earningPanel.Owner} is on no canvas.", nameof(earningPanel)),
             m_coinEffect = SceneObject.NewTemplate("Shower"),
             m_coinModel = showerCoin,
-            m_moneyHolderTr = manager.Transform,
+            m_moneyHolderTr = camera.Transform,
             m_moneyCount = (10, 16),
             m_timeOfEffectFly = 0.5f,
-            m_speedOfEffectFlyCurve = Curve.Eased(Ease.Out, 3f, 0f),
+            m_speedOfEffectFlyCurve = Curve.Eased(Ease.Out, 2.6f, 0f),
+            m_startSize = 0.5f,
+            m_targetSizeDuringIconFly = 0.36f,
+            m_rotationSpeed = 420f,
+            m_disappearSpeed = 2.5f,
+            m_worldMoneyIconPos = ShowerEnd(camera, Screen.Size * new Vector2(0.1f, 0.95f)),
         });
+    }
+
+    /// <summary>The way from the camera to where a shower's coins cover a point of the screen.</summary>
+    public static Vector3 ShowerEnd(Camera camera, Vector2 screenPoint) =>
+        camera.RayThrough(screenPoint).Direction * 3f;
+
+    private static SceneObject Shine()
+    {
+        // The manager shrinks a shine to a tenth, which would leave all its sparkles on one spot.
+        var shine = Effects.Burst(nameof(Shine), Sprays.Twinkles, Sprays.Twinkles, Sprays.Twinkles);
+        foreach (var sparkles in shine.Children)
+            sparkles.Transform.LocalScale = new Vector3(14f);
+        return shine;
     }
 
     private static SceneObject TicketsEarned()

@@ -34,6 +34,22 @@ internal static class Sprays
         ColorOverLife = ColorCurve.FadeOut(0.75f),
     };
 
+    public static readonly ParticleEffect Fountain = new()
+    {
+        IsLooping = true,
+        Rate = 45f,
+        Look = ParticleLook.Star,
+        Shape = EmitterShape.Cone(14f, 0.15f),
+        Colors = Party,
+        Speed = (6f, 8.5f),
+        Gravity = 8f,
+        Drag = 0.6f,
+        Lifetime = (0.8f, 1.2f),
+        Size = (0.3f, 0.5f),
+        Spin = (-300f, 300f),
+        ColorOverLife = ColorCurve.FadeOut(0.7f),
+    };
+
     public static readonly ParticleEffect Shockwave = new()
     {
         Bursts = [new(1)],

@@ -7,6 +7,9 @@ internal static class WorkshopScene
     private static readonly (string Title, Action<Station> Furnish)[] Stations =
     [
         ("Debug tools", DebugStation.Furnish),
+        ("Levels", LevelStation.Furnish),
+        ("Effects", EffectsStation.Furnish),
+        ("Camera", CameraStation.Furnish),
         ("Noodle fight", FightStation.Furnish),
         ("Rig builders", RigStation.Furnish),
         ("Object pool", PoolStation.Furnish),

@@ -13,7 +13,7 @@ internal static class WorkshopCamera
         var rig = new SceneObject("Camera rig");
         rig.Add(new CameraMover { defaultViewTr = rig.Transform, smooth = 7f });
         var camera = rig.AddChild("Camera").Add(new Camera { Near = 0.5f, Far = 80f });
-        camera.Owner.Add(new Framing { Camera = camera, Distance = Distance, Width = 10.8f, Height = (14.5f, 20f) });
+        camera.Owner.Add(new Framing { Camera = camera, Distance = Distance, Width = 11.4f, Height = (14.5f, 21f) });
         rig.Add(new CameraShake { targets = [camera.Transform], duration = 0.5f, magnitude = 0.3f });
         return camera;
     }

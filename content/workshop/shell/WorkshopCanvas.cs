@@ -34,7 +34,7 @@ internal static class WorkshopCanvas
         content.AddImage("Background", Place.Fill(), sprite: null).Color = Color.Clear;
         var plate = Panels.Raised(Palette.Mint, PanelSprite.Round);
         content.AddRect(PanelMotion.Body, Place.Fill())
-            .AddButton("TapToPlayButton", Place.Center(0f, 50f, 310f, 74f), plate)
+            .AddButton("TapToPlayButton", Place.Bottom(0f, 290f, 310f, 74f), plate)
             .Owner.AddTitle("TapToPlayText", WidgetBuilders.Face, "TAP TO START", 36f);
         holder.Add(new OpacityGroup { Opacity = 0f });
     }
