@@ -13,6 +13,20 @@ internal static class EffectsSetUp
 
     private static readonly AnimatorGraph Spinning = new(Clip.Loop(Show, 1f).Spin(Tokens.Coin.Name, new(0f, 360f, 0f)));
 
+    /// <summary>Ten times too large, since the manager shrinks a shine to a tenth.</summary>
+    private static readonly ParticleEffect Shine = new()
+    {
+        IsLooping = true,
+        Rate = 14f,
+        Space = ParticleSpace.Local,
+        Look = ParticleLook.Star,
+        Shape = EmitterShape.Sphere(9f),
+        Speed = 3f,
+        Lifetime = 0.7f,
+        Size = (5f, 10f),
+        SizeOverLife = Sprays.Twinkles.SizeOverLife,
+    };
+
     /// <summary>Adds the manager to a scene that has its camera already.</summary>
     /// <param name="earningPanel">On the main canvas: the parent of the amounts that rise over the scene.</param>
     public static EffectsManager AddManager(Transform earningPanel)
@@ -26,7 +40,7 @@ internal static class EffectsSetUp
             earningPrefab = TicketsEarned(),
             oldMoneyEffectTr = earningPanel,
             oldMoneyEffectPrefab = RisingAmount(),
-            shinePrefab = Shine(),
+            shinePrefab = Effects.Burst(nameof(Shine), Shine),
             coinPrefab = RisingCoin(),
             canvas = earningPanel.Owner.GetAbove<Canvas>()
                 ?? throw new ArgumentException($"{earningPanel.Owner} is on no canvas.", nameof(earningPanel)),
@@ -47,15 +61,6 @@ internal static class EffectsSetUp
     /// <summary>The way from the camera to where a shower's coins cover a point of the screen.</summary>
     public static Vector3 ShowerEnd(Camera camera, Vector2 screenPoint) =>
         camera.RayThrough(screenPoint).Direction * 3f;
-
-    private static SceneObject Shine()
-    {
-        // The manager shrinks a shine to a tenth, which would leave all its sparkles on one spot.
-        var shine = Effects.Burst(nameof(Shine), Sprays.Twinkles, Sprays.Twinkles, Sprays.Twinkles);
-        foreach (var sparkles in shine.Children)
-            sparkles.Transform.LocalScale = new Vector3(14f);
-        return shine;
-    }
 
     private static SceneObject TicketsEarned()
     {

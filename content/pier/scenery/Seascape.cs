@@ -16,7 +16,7 @@ internal static class Seascape
         var sun = new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(54f, 62f, 0f) } };
         sun.Add(new Sun { ShadowHeights = (Level, 5f) });
         var water = new WaterMaterial { Color = Sea, DeepColor = DeepSea, Shallows = shallows };
-        new MeshBuilder().Plane(default, new(300f), Color.White)
+        new MeshBuilder().Plane(default, new(300f + shallows.Size.X, 300f), Color.White)
             .Show("Sea", shallows.Center.WithY(Level), material: water);
     }
 

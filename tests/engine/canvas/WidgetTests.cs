@@ -41,6 +41,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_pressed_widget_stays_selected_until_a_press_lands_elsewhere_or_it_is_gone()
+    {
+        var (left, right) = (AddButton("left").Owner, AddButton("right", x: 200f).Owner);
+        (float X, SceneObject? Selected)[] clicks = [(0f, left), (-200f, null), (0f, left), (200f, right)];
+
+        foreach (var (x, selected) in clicks)
+        {
+            run.Click(Ui.Middle + Vector2.UnitX * x);
+            Assert.Same(selected, Widget.Selected);
+        }
+
+        right.DestroyNow();
+        Assert.Null(Widget.Selected);
+    }
+
+    [Fact]
     public void A_held_button_is_drawn_sunk_without_its_transform_changing_and_rises_afterwards()
     {
         var button = AddButton("button");

@@ -41,8 +41,8 @@ internal static class CameraStation
 
     private static void AddMoves(Station station, SceneObject sitter)
     {
-        var closeUp = sitter.AddChild("Close-up", new(0f, 3.6f, -7f)).Transform;
-        closeUp.LocalEuler = new Vector3(21f, 0f, 0f);
+        var closeUp = sitter.AddChild("Close-up", new(0f, 5.6f, -7f)).Transform;
+        closeUp.LocalEuler = new Vector3(33f, 0f, 0f);
 
         // Setting the default pose through the mover would cut to it, where the tour glides.
         station.Entered.Add(
