@@ -109,6 +109,8 @@ public abstract partial class Component
 
     internal void NotifyQuit() => Notify(static component => component.OnQuit());
 
+    internal void NotifySceneEnd() => Notify(static component => component.OnSceneEnd());
+
     internal void RunPhysicsStep() => OnPhysicsStep();
 
     internal void RunFrame() => OnFrame();

@@ -88,6 +88,9 @@ public abstract partial class Component : Entity
     /// <summary>The run is ending. Everything is still alive, and preferences written here are saved.</summary>
     protected virtual void OnQuit() { }
 
+    /// <summary>Another scene is about to replace the component's own, in which everything is still alive.</summary>
+    protected virtual void OnSceneEnd() { }
+
     /// <summary>
     /// The world pose has changed since it was last read. This comes in the middle of the change, so only take a note;
     /// it comes again once the pose has been read.

@@ -31,6 +31,8 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions)
             return false;
 
         requested = null;
+        foreach (var component in Current.TopLevel.SelectMany(root => root.GetAllBelow<Component>(true)).ToArray())
+            component.NotifySceneEnd();
         Current.DestroyAll();
         Templates.DestroyAll();
         Current = new Scene(definitions[index].Name, index);

@@ -1,6 +1,6 @@
 namespace Pierside.Content;
 
-/// <summary>The station's name at the top of the screen, between two arrows. A click on it lists all stations.</summary>
+/// <summary>The station's name at the top of the screen, between two arrows. A click on it lists them all.</summary>
 internal static class TourBar
 {
     private const float Height = -46f;

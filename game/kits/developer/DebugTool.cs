@@ -1,4 +1,4 @@
-/// <summary>Loads scenes for a developer, from an object that outlives them. A second one destroys its object.</summary>
+/// <summary>Loads scenes for a developer, from an object that outlives them. A second one removes itself.</summary>
 public sealed class DebugTool : Component
 {
     /// <summary>The tool counts only on the object of this name.</summary>

@@ -71,6 +71,25 @@ public sealed class WorkshopTests
         Assert.Single(World.FindAll<Level>());
     }
 
+    [Fact]
+    public void Leaving_the_pier_keeps_a_tile_that_is_being_paid_for_and_a_running_bonus()
+    {
+        using var game = TestGame.Start(money: 30);
+        Bonus().Activate(500f);
+        game.WalkTo(game.Sign("claw"));
+        game.RunUntil(() => game.Money == 0, withinSeconds: 5);
+        Assert.False(game.Tile("claw").isUnlocked);
+
+        OpenWorkshop(game);
+        game.Click("To the pier");
+        game.TapToStart();
+
+        Assert.True(game.Tile("claw").isUnlocked);
+        Assert.InRange(Bonus().activeTime, 450f, 500f);
+
+        static BonusController.Bonus Bonus() => BonusController.Instance.houses[0].bonuses[0];
+    }
+
     private static void OpenWorkshop(TestGame game)
     {
         World.Load(1);

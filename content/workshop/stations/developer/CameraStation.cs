@@ -1,3 +1,5 @@
+using static EventController;
+
 namespace Pierside.Content;
 
 /// <summary>A photographer's studio, for the camera's moves, its shake, its captures and the flash.</summary>
@@ -76,7 +78,6 @@ internal static class CameraStation
         var bulb = camera.AddChild("Bulb", new(0f, 1.95f, -0.1f));
         bulb.Add(new ParticleSystem { Effect = Flash, PlaysOnWake = false });
         bulb.Add<CameraShoot>();
-        station.AddCommand(
-            "Flash", static () => EventController.TriggerEvent(EventController.EventTypes.Photoshoot, ""), Palette.Mint);
+        station.AddCommand("Flash", static () => TriggerEvent(EventTypes.Photoshoot, ""), Palette.Mint);
     }
 }

@@ -54,6 +54,7 @@ internal static class Exhibits
             .Ring(new(0f, 0.84f, 0f), 0f, 0.31f, Palette.Navy)
             .Torus(new(0f, 0.85f, 0f), 0.31f, 0.05f, FairColors.Brass)
             .Show("Cannon", at, parent);
-        return cannon.AddChild("Shot", new(0f, 0.9f, 0f)).Add(new ParticleSystem { Effect = shot, PlaysOnWake = false });
+        return cannon.AddChild("Shot", new(0f, 0.9f, 0f))
+            .Add(new ParticleSystem { Effect = shot, PlaysOnWake = false });
     }
 }

@@ -12,9 +12,12 @@ internal sealed class LevelStation
     {
         this.station = station;
         var backdrop = station.Stage.AddEasel(new(0f, 0f, 2.2f), new(6.2f, 2.7f), Palette.Cream);
-        backdrop.AddImage("Sky", Place.Fill(), sprite: null).Owner.Add<BackgroundScript>();
+        var sky = backdrop.AddImage("Sky", Place.Fill(), sprite: null);
+        sky.Material = SampleLevels.Gradient(FairColors.Sky, Palette.Cream);
+        sky.Owner.Add<BackgroundScript>();
         backdrop.AddImage("Sun", Place.TopRight(-100f, -85f, 140f, 140f), Ornaments.SunWheel);
         var sea = backdrop.AddImage("Sea", Place.Fill(0f, 190f, 0f, 0f), sprite: null);
+        sea.Material = SampleLevels.Gradient(Palette.Sea, Palette.DeepSea);
         levels = station.Stage.AddChild(nameof(LevelManager)).Add(new LevelManager { levelBackgorund = sea });
 
         var top = station.Stage.AddPodium(new(0f, 0f, -1.2f), 2.1f, Palette.Mint);

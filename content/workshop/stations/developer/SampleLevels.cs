@@ -30,17 +30,17 @@ internal static class SampleLevels
             template.Add(new Level { topBG = sky.Top, downBG = sky.Horizon });
             template.AddPart(scenery.Build("Scenery")).Playing(Arrive);
             database.levelDatas.Add(template);
-            database.levelColors.Add(Water(sea));
+            database.levelColors.Add(Gradient(sea.Lighter(0.3f), sea));
         }
     }
 
-    private static Material Water(Color color)
+    public static Material Gradient(Color top, Color bottom)
     {
-        var water = new Material();
-        foreach (var corner in new[] { Image.TopLeftColor, Image.TopRightColor })
-            water.SetColor(corner, color.Lighter(0.3f));
-        foreach (var corner in new[] { Image.BottomLeftColor, Image.BottomRightColor })
-            water.SetColor(corner, color);
-        return water;
+        var gradient = new Material();
+        gradient.SetColor(Image.TopLeftColor, top);
+        gradient.SetColor(Image.TopRightColor, top);
+        gradient.SetColor(Image.BottomLeftColor, bottom);
+        gradient.SetColor(Image.BottomRightColor, bottom);
+        return gradient;
     }
 }

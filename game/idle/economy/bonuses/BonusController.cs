@@ -66,7 +66,11 @@ public sealed partial class BonusController() : Singleton<BonusController>(logsD
         }
     }
 
-    protected override void OnQuit()
+    protected override void OnQuit() => SaveStates();
+
+    protected override void OnSceneEnd() => SaveStates();
+
+    private void SaveStates()
     {
         foreach (var bonus in houses.SelectMany(house => house.bonuses))
             bonus.SaveState();

@@ -63,6 +63,8 @@ public sealed partial class PlayerCharacter : Component
     // The price has been paid and stored by now, so the player must not be left without the tile.
     protected override void OnQuit() => FinishUnlocking();
 
+    protected override void OnSceneEnd() => FinishUnlocking();
+
     protected override void OnDestroy()
     {
         foreach (var (type, handler) in Listeners)
