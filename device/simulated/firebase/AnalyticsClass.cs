@@ -4,8 +4,8 @@ namespace Pierside.Device.Simulated;
 public sealed class AnalyticsClass(IJavaBridge java, DeviceJournal journal)
 {
     public const string Name = "com.tembrook.sdk.firebase.core.Analytics";
-    public const string AppInstanceId = "simulated-app-instance";
 
+    private const string AppInstanceId = "simulated-app-instance";
     private const string Source = "analytics";
 
     /// <summary>The wrapper has no message for a failure: the request just stays unanswered.</summary>

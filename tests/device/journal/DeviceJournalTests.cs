@@ -18,7 +18,7 @@ public sealed class DeviceJournalTests : IDisposable
     {
         File.WriteAllText(FilePath, """{"cut off""");
         var device = new SimulatedDevice();
-        var numbers = new Dictionary<string, object> { ["price"] = 2.5f, ["odd"] = double.NaN, ["ids"] = (int[])[1, 2] };
+        Dictionary<string, object> numbers = new() { ["price"] = 2.5f, ["odd"] = double.NaN, ["ids"] = (int[])[1, 2] };
 
         device.Journal.Write("shop", "buy", ("name", "two\n\"lines\""), ("numbers", numbers), ("gift", true));
         device.Journal.Write("shop", "brag", ("text", new string('x', 2 << 20)));

@@ -1,5 +1,4 @@
 using Morvane.Privacy;
-using Pierside.Device.Simulated;
 
 namespace Tembrook.HyperCasual.Tests;
 
@@ -57,21 +56,19 @@ public class AttributionTests
     {
         using var run = SdkRun.Launch(new()
         {
-            Consent = ConsentStatus.Unknown,
+            Consent = consent,
+            Properties = { ["AppsFlyer_devKey"] = "very-secret-key" },
             Device = device => device.Firebase.Messaging.Latency = TimeSpan.FromSeconds(tokenSeconds),
         });
-        VTSDK.StartVTSDK();
-        run.Step(2);
+        FirebaseManager.AppInstanceId = "known";
 
-        var provider = new SceneObject("attribution").Add<AppsFlyerProvider>();
-        provider.SetConsent(consent == ConsentStatus.Granted);
-        provider.Initialize("app", "very-secret-key");
-        run.RunFor(3);
+        run.StartSdk();
 
         string[] expected = consent == ConsentStatus.Granted
-            ? ["initialize", $"setCustomerUserId{AnalyticsClass.AppInstanceId}", "start", "updateServerUninstallToken"]
+            ? ["initialize", "setCustomerUserId known", "start", "updateServerUninstallToken"]
             : ["initialize", "start"];
-        Assert.Equal(expected, run.Journal("attribution").Select(record => $"{record["call"]}{record["id"]}"));
+        var calls = run.Journal("attribution").Select(record => $"{record["call"]} {record["id"]}".TrimEnd());
+        Assert.Equal(expected, calls.Where(call => call != "setAdditionalData"));
         Assert.DoesNotContain("very-secret-key", string.Concat(run.Journal()) + string.Concat(run.Console.Infos));
     }
 }

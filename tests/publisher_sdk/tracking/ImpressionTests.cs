@@ -31,9 +31,9 @@ public sealed class ImpressionTests : IDisposable
         run.Restart(TimeSpan.FromHours(1));
         server.Requests.Clear();
         server.Answer(Accepted);
-        run.StartSdk();
+        StartTracker(run);
         run.Restart();
-        run.StartSdk();
+        StartTracker(run);
 
         Assert.Equal(
             ["/send-data/v1 first", "/send-data/ironsource/v1 zweite Möwe", "/send-data/ironsource/v1 third"],
@@ -44,21 +44,21 @@ public sealed class ImpressionTests : IDisposable
             ["MoPub", "com.tembrook.pierside", run.Device.Attribution.DeviceId, "v1", $"{trackedAt}"],
             fields.Select(field => (string?)record[field]));
         Assert.Equal(0.015, (double)record["revenue"]!);
-        Assert.InRange(long.Parse((string)record["request_timestamp"]!) - trackedAt, 3603, 3606);
+        Assert.InRange(long.Parse((string)record["request_timestamp"]!) - trackedAt, 3603, 3604);
         Assert.False(Preferences.Has(QueueKey));
     }
 
-    [Theory]
-    [InlineData("MP")]
-    [InlineData("IS")]
-    public void The_local_server_accepts_the_record_of_a_watched_video(string mediation)
+    [Fact]
+    public void The_local_server_accepts_the_records_of_both_mediations()
     {
-        using var run = SdkRun.Start(new() { Remote = $$"""{"ads_mediation":"{{mediation}}"}""" });
+        using var run = SdkRun.Launch();
+        StartTracker(run);
 
-        VTSDK.ShowRewarded("chest");
-        run.WatchAd();
+        Track("first", "MoPub");
+        Track("second", "IronSource");
+        run.Step(3);
 
-        Assert.Single(run.Console.Infos, $"{Sending}OK");
+        Assert.Equal(2, run.Console.Infos.Count(line => line == $"{Sending}OK"));
         Assert.False(Preferences.Has(QueueKey));
     }
 
@@ -124,12 +124,14 @@ public sealed class ImpressionTests : IDisposable
     public void Revenue_adds_up_across_restarts_and_each_threshold_is_reported_once()
     {
         using var run = Start(new() { Culture = "de-DE" });
+        _ = new ConversionReporter();
         Track("a", revenue: 0.5);
         Track("no revenue");
         Tracker().TrackImpression(null, "MoPub", 100);
         Assert.Equal(4, run.Events("ad_revenue").Length);
         run.Restart();
-        run.StartSdk();
+        StartTracker(run);
+        _ = new ConversionReporter();
 
         Track("b", revenue: 1);
 
@@ -144,13 +146,18 @@ public sealed class ImpressionTests : IDisposable
     private static void Track(string id, string mediation = "MoPub", double? revenue = null) =>
         Tracker().TrackImpression(new() { ["id"] = id, ["revenue"] = revenue }, mediation, revenue);
 
-    private SdkRun Start(SdkSetup? setup = null) => SdkRun.Start((setup ?? new()) with
+    private static void StartTracker(SdkRun run)
     {
-        Options = options =>
-        {
-            var settings = new JsonObject { ["impressionServerUrl"] = server.Url };
-            File.WriteAllText(Path.Combine(options.PackagedFolder, "settings.json"), settings.ToJsonString());
-            return options;
-        },
-    });
+        new SceneObject("tracker").Add<AdImpressionTracker>().Initialize();
+        run.Step(10);
+    }
+
+    private SdkRun Start(SdkSetup? setup = null)
+    {
+        var run = SdkRun.Launch(setup);
+        var path = Path.Combine(run.Runtime.Options.PackagedFolder, "settings.json");
+        File.WriteAllText(path, new JsonObject { ["impressionServerUrl"] = server.Url }.ToJsonString());
+        StartTracker(run);
+        return run;
+    }
 }
