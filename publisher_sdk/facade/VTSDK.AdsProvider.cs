@@ -54,11 +54,8 @@ public sealed partial class VTSDK
 
         initializationComplete = true;
         InitializationStartEvent?.Invoke();
-    }
 
-    private void StartProvider(IAdsProvider provider, string[] ids, string tag)
-    {
-        adsProvider = provider;
+        adsProvider = CreateProvider(tag);
         adsProvider.SetConsent(ConsentTo(ConsentType.PrivacyPolicy) == true);
         SetAdEvents(adsProvider);
         if (appsFlyer is not null)
@@ -70,11 +67,18 @@ public sealed partial class VTSDK
         rewardedMechanism?.AdsProvider = adsProvider;
     }
 
-    private string[]? GetAdIds(string tag) => tag switch
+    private static string[]? GetAdIds(string tag) => tag switch
     {
         _ when IsHuaweiBuild => [],
         MoPubTag => Require("the ads provider", "MoPub_rewarded", "MoPub_interstitial", "MoPub_banner"),
         _ => Require("the ads provider", "IronSource_id"),
+    };
+
+    private IAdsProvider CreateProvider(string tag) => tag switch
+    {
+        _ when IsHuaweiBuild => new HuaweiAdsService(),
+        MoPubTag => AddPart<MoPubProvider>(),
+        _ => AddPart<IronSourceProvider>(),
     };
 
     private static void TagAttribution(string mediation) =>
