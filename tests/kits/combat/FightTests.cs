@@ -23,8 +23,13 @@ public sealed class FightTests : IDisposable
         {
             stat = new()
             {
-                damage = 6f, attackDelay = 0.5f, currentHp = 8f, walkSpeed = 1f, runSpeed = 3f,
-                isAlive = true, isCanMove = true,
+                damage = 6f,
+                attackDelay = 0.5f,
+                currentHp = 8f,
+                walkSpeed = 1f,
+                runSpeed = 3f,
+                isAlive = true,
+                isCanMove = true,
             },
         });
     }

@@ -54,7 +54,11 @@ internal static class FightStation
         cameraOffsetZ = -13f,
         playerData = new()
         {
-            damage = 1f, attackDelay = BrawlerMotion.BlowTime, maxHp = 12f, currentHp = 12f, isAlive = true,
+            damage = 1f,
+            attackDelay = BrawlerMotion.BlowTime,
+            maxHp = 12f,
+            currentHp = 12f,
+            isAlive = true,
         },
     };
 
@@ -63,8 +67,14 @@ internal static class FightStation
         modelToAttach = Brawlers.Bather(physique, costume),
         enemyData = new()
         {
-            damage = 0.8f, attackDelay = BrawlerMotion.BlowTime, maxHp = hitPoints, currentHp = hitPoints,
-            walkSpeed = Stride.Stroll.Speed, runSpeed = Stride.Run.Speed, isCanMove = true, isAlive = true,
+            damage = 0.8f,
+            attackDelay = BrawlerMotion.BlowTime,
+            maxHp = hitPoints,
+            currentHp = hitPoints,
+            walkSpeed = Stride.Stroll.Speed,
+            runSpeed = Stride.Run.Speed,
+            isCanMove = true,
+            isAlive = true,
         },
     };
 
