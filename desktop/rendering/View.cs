@@ -31,6 +31,9 @@ internal readonly struct View
 
     public Frustum Frustum { get; }
 
+    /// <summary>Half the height of the view at one unit in front of the eye.</summary>
+    public float HalfHeightPerDepth => halfView.Y;
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Rotation.Turn(Vector3.UnitZ));
 
     /// <summary>The world point at a depth behind a place on the screen, which runs from -1 to 1 each way.</summary>

@@ -40,6 +40,7 @@ public sealed partial class Runtime
         Callbacks.RunLateFrame();
         Particles.Advance();
 
+        DebugLines.ShowWaiting();
         Draw();
         Callbacks.RunAfterRender();
         Tasks.ResumeAtEndOfFrame();

@@ -22,6 +22,9 @@ public sealed class Mesh : Asset
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
+    /// <summary>For each vertex the texture's u direction, with its handedness in w. Most meshes have none.</summary>
+    public IReadOnlyList<Vector4> Tangents { get; init; } = [];
+
     public int SlotCount => slots.Length;
 
     public Bounds Bounds { get; }

@@ -8,6 +8,9 @@ namespace Pierside.Desktop;
 /// </summary>
 internal sealed class Batcher
 {
+    /// <summary>Of a debug line, as a share of the screen's height.</summary>
+    private const float LineWidth = 0.004f;
+
     private readonly List<Item> items = [];
     private readonly List<Batch> batches = [];
     private Vector4 toSun;
@@ -34,6 +37,7 @@ internal sealed class Batcher
         }
 
         ShadowIndexCount = Geometry.Indices.Length;
+        AddDebugLines(view);
         foreach (var system in ParticleSystem.Running)
         {
             var depth = view.DepthOf(system.Transform.Position);
@@ -80,6 +84,19 @@ internal sealed class Batcher
             if (isSeen)
                 items.Add(new Item(technique, input, depth, items.Count) { Mesh = placed });
         }
+    }
+
+    private void AddDebugLines(in View view)
+    {
+        var first = Geometry.Indices.Length;
+        var halfWidthPerDepth = view.HalfHeightPerDepth * LineWidth;
+        foreach (var (from, to, color) in DebugLines.Shown)
+        {
+            var aside = Vector3.Cross(view.Eye - from, to - from).Normalized() * halfWidthPerDepth;
+            Geometry.AddRibbon(from, aside * view.DepthOf(from), to, aside * view.DepthOf(to), color);
+        }
+
+        Merge(new Batch(Technique.Solid, null, first, Geometry.Indices.Length - first));
     }
 
     private void AddParticles(ParticleSystem system, in View view)

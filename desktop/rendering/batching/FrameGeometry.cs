@@ -77,13 +77,27 @@ internal sealed class FrameGeometry
     /// <summary>Adds a square whose texture coordinates run from -1 to 1.</summary>
     public void AddBillboard(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, ParticleLook look)
     {
-        var first = vertices.Count;
-        ReadOnlySpan<int> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
-        indices.AddRange(triangles);
+        IndexNextQuad();
         var vertex = new WorldVertex { Normal = new Vector3((int)look, 0f, 0f), Rgba = color.ToRgba32() };
         ReadOnlySpan<Vector2> corners = [new(-1f, -1f), new(-1f, 1f), new(1f, 1f), new(1f, -1f)];
         foreach (var corner in corners)
             vertices.Add(vertex with { Position = center + halfRight * corner.X + halfUp * corner.Y, Uv = corner });
+    }
+
+    /// <summary>Adds an unlit strip between two points, reaching as far to either side of each as given.</summary>
+    public void AddRibbon(Vector3 from, Vector3 asideFrom, Vector3 to, Vector3 asideTo, Color color)
+    {
+        IndexNextQuad();
+        ReadOnlySpan<Vector3> corners = [from - asideFrom, to - asideTo, to + asideTo, from + asideFrom];
+        foreach (var corner in corners)
+            vertices.Add(new WorldVertex { Position = corner, Rgba = color.ToRgba32() });
+    }
+
+    private void IndexNextQuad()
+    {
+        var first = vertices.Count;
+        ReadOnlySpan<int> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
+        indices.AddRange(triangles);
     }
 
     private static Span<T> Extend<T>(List<T> list, int count)
