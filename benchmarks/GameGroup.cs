@@ -29,7 +29,9 @@ internal sealed class GameGroup : IBenchmarkGroup
         yield return ("realtime_factor", rounds.Max(round => round.RealtimeFactor));
     }
 
-    /// <summary>Lets the bot play, and counts what the frames take but not what it spends between them.</summary>
+    /// <summary>
+    /// Lets the bot play, and counts what the frames take: not what it spends between them, nor frames behind an ad.
+    /// </summary>
     private static (double BytesPerFrame, double RealtimeFactor) Play(TestGame game)
     {
         var (frames, bytes, working) = (0, 0L, new Stopwatch());
@@ -43,8 +45,8 @@ internal sealed class GameGroup : IBenchmarkGroup
             frames++;
         };
 
-        var end = Clock.RealTime + SecondsPerRound;
-        game.Bot.PlayUntil(() => Clock.RealTime >= end, 2f * SecondsPerRound);
+        var end = Clock.GameTime + SecondsPerRound;
+        game.Bot.PlayUntil(() => Clock.GameTime >= end, 2f * SecondsPerRound);
         return ((double)bytes / frames, frames * game.FrameLength / working.Elapsed);
     }
 }

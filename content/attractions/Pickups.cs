@@ -44,13 +44,12 @@ internal static class Pickups
         Clip.Once("Appear", 0.4f).Scale(Clip.Self, (0f, 0f), (1f, 1f, Ease.Overshoot));
     private static readonly Clip Float = Clip.Loop("Float", 1.5f).Bob(Clip.Self, new(0f, 0.1f, 0f));
 
-    public static BonusGenerator AddGenerator(Effects effects)
+    public static BonusGenerator AddGenerator()
     {
         var burst = Effects.Burst("Picked up", Sprays.Puff, Sprays.Shockwave);
         burst.Add(new SelfDestroy { destroyTime = 1f });
 
         var cash = Template(Purse, burst);
-        cash.Add(new FXEmitter { EmitterParameters = effects.Coins, FXCount = 10 });
         cash.Add(new CashBonusObject { AddMoney = Earnings.LostPurse });
         var size = Template(Growth, burst);
         size.Add<SizeBonusObject>();
@@ -64,6 +63,14 @@ internal static class Pickups
             DistanceFromInteractives = 1.8f,
         });
     }
+
+    /// <summary>The coins of a purse, which rain on the player once its offer has been taken.</summary>
+    public static FXEmitter AddPayout(PlayerCharacter player, Effects effects) =>
+        new SceneObject("Purse payout").Add(new FXEmitter
+        {
+            EmitterParameters = effects.Payout,
+            EmitterPosition = player.Owner.AddChild("Overhead", Vector3.UnitY * 1.5f).Transform,
+        });
 
     private static SceneObject Template(Mesh mesh, SceneObject burst)
     {

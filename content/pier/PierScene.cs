@@ -12,6 +12,8 @@ internal static class PierScene
         data.maxNetUpgradeLevel = data.maxSpeedUpgradeLevel = data.maxEarningUpgradeLevel = Rewards.UpgradeLevels;
         AddManager<MyFacebook>();
         AddManager<ShowAds>();
+        AddManager<AdSDKCtrl>();
+        AddManager<InterAdController>();
         var registry = AddManager<TileController>();
         registry.Owner.Add(new SignKeeper { Registry = registry });
 
@@ -23,8 +25,8 @@ internal static class PierScene
         var player = Player.Build(PierMap.PlayerStart, effects.Coins);
         player.ModelOptions[0].Add<FacesCamera>();
         FollowCamera.Build(player.Transform);
-        EffectsSetUp.AddManager(MainCanvas.Build(player).EarningLayer);
-        Pickups.AddGenerator(effects);
+        EffectsSetUp.AddManager(MainCanvas.Build(player, Pickups.AddPayout(player, effects)).EarningLayer);
+        Pickups.AddGenerator();
     }
 
     private static T AddManager<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();

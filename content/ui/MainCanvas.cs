@@ -7,10 +7,12 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
 {
     /// <summary>
     /// Brings its own <see cref="TapController"/>, <see cref="TimeManager"/> and <see cref="CollectorScript"/>, and the
-    /// components of the shop, the bonuses, the wheel and the gifts. The scene supplies the event bus,
-    /// <see cref="GameManager"/>, <see cref="MainData"/>, <see cref="CoroutineActions"/> and <see cref="ShowAds"/>.
+    /// components of the shop, the bonuses, the wheel, the gifts and the purse. The scene supplies the event bus,
+    /// <see cref="GameManager"/>, <see cref="MainData"/>, <see cref="CoroutineActions"/>, <see cref="ShowAds"/> and
+    /// <see cref="AdSDKCtrl"/>.
     /// </summary>
-    public static MainCanvas Build(PlayerCharacter player)
+    /// <param name="purseCoins">Shows that a purse has been paid out.</param>
+    public static MainCanvas Build(PlayerCharacter player, FXEmitter purseCoins)
     {
         var root = new SceneObject("Interface");
         var canvas = root.AddChild(nameof(MainCanvas)).Add<Canvas>().Owner;
@@ -24,13 +26,14 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
         var gifts = GiftsPopUp.Build(canvas);
         var wheel = WheelPopUp.Build(canvas);
         var win = WinPopUp.Build(canvas);
+        var purse = PursePopUp.Build(canvas, purseCoins);
         var title = TitleScreen.Build(canvas);
         var reward = LevelPopUps.BuildReward(canvas);
         var lose = LevelPopUps.BuildLose(canvas);
 
         root.AddChild("NetworkTime").Add<TimeManager>();
         root.Add<TapController>();
-        root.Add(new JoystickGate { Covers = [settings, shop, gifts, wheel, win, title, reward, lose] });
+        root.Add(new JoystickGate { Covers = [settings, shop, gifts, wheel, win, purse, title, reward, lose] });
         foreach (var hud in new[] { controls, side, status }.Select(content => content.Parent!.Require<Animator>()))
             root.Add(new Watcher(() => !title.GetBool(PanelMotion.IsShow), on => hud.SetBool(PanelMotion.IsShow, on)));
 

@@ -12,9 +12,9 @@ public sealed partial class Bot
     public void PlayUntil(
         Func<bool> condition, double withinSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var end = Clock.RealTime + withinSeconds; !condition();)
+        for (var end = Clock.GameTime + withinSeconds; !condition();)
         {
-            if (Clock.RealTime > end)
+            if (Clock.GameTime > end)
                 throw new TimeoutException($"Not true within {withinSeconds} s of play: {what}");
 
             if (CheapestSign() is { } sign && sign.AssociatedTile!.OpenCost <= game.Money)

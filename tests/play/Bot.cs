@@ -20,6 +20,9 @@ public sealed partial class Bot
 
     private static SceneObject Joystick => World.Find<JoystickPanel>()!.Owner.Children[0];
 
+    /// <summary>Where there is nothing else to press.</summary>
+    private static Vector2 Grip => Screen.Size * new Vector2(0.5f, 0.3f);
+
     private InputQueue Pointer => game.Runtime.Input;
 
     /// <summary>Walks into the trigger of a sign, an element or a pickup, and lets go of the joystick there.</summary>
@@ -35,10 +38,18 @@ public sealed partial class Bot
         var way = new PathFinder(game.Player).WayInto(area)
             ?? throw new InvalidOperationException($"There is no way from {body.Position} to {name}.");
         var radius = Joystick.Require<UiRect>().Size.X / 2f * Joystick.GetAbove<Canvas>()!.ScaleFactor;
-        var grip = TakeJoystick();
+        var isHolding = false;
 
         for (var (next, frames) = (0, 0); ; frames++)
         {
+            if (IsInterrupted)
+            {
+                LetGo();
+                isHolding = false;
+                if (IsOffered && isSeekingOffer)
+                    return;
+            }
+
             var toNext = (way[next] - body.Position).WithY(0f);
             if (toNext.Length() < (next == way.Count - 1 ? CloseEnough : Foresight))
             {
@@ -54,32 +65,39 @@ public sealed partial class Bot
             if (frames > Patience)
                 throw new InvalidOperationException($"Stuck at {body.Position} on the way to {name}.");
 
-            Pointer.Move(grip + new Vector2(toNext.X, toNext.Z).Normalized() * radius * 0.99f);
+            if (!isHolding)
+                isHolding = TakeJoystick();
+            Pointer.Move(Grip + new Vector2(toNext.X, toNext.Z).Normalized() * radius * 0.99f);
             Step();
         }
 
-        Pointer.Release(grip);
+        LetGo();
+    }
+
+    private void LetGo()
+    {
+        Pointer.Release(Grip);
         Wait(0.1f);
     }
 
-    /// <summary>Presses where there is nothing else to press, and holds until the joystick has come up there.</summary>
-    private Vector2 TakeJoystick()
+    /// <summary>Presses, and holds until the joystick has come up. False when something got in the way.</summary>
+    private bool TakeJoystick()
     {
-        var grip = Screen.Size * new Vector2(0.5f, 0.3f);
         var joystick = Joystick;
-        Pointer.Press(grip);
-        if (!WaitUntil(() => joystick.IsActive, seconds: 2f))
-            throw new InvalidOperationException($"No joystick comes up. Under the pointer: {CanvasHits.At(grip)}");
-        return grip;
+        Pointer.Press(Grip);
+        if (!WaitUntil(() => joystick.IsActive || IsInterrupted, seconds: 2f))
+            throw new InvalidOperationException($"No joystick comes up. Under the pointer: {CanvasHits.At(Grip)}");
+        return joystick.IsActive;
     }
 
     private void Wait(float seconds) => WaitUntil(() => false, seconds);
 
     private bool WaitUntil(Func<bool> condition, float seconds)
     {
-        for (var end = Clock.RealTime + seconds; !condition(); Step())
+        for (var end = Clock.GameTime + seconds; !condition(); Step())
         {
-            if (Clock.RealTime >= end)
+            ClearTheScreen();
+            if (Clock.GameTime >= end)
                 return false;
         }
 

@@ -20,6 +20,9 @@ public sealed class TestGame : TestRun
 
     public IReadOnlyList<LevelTile> Tiles => TileController.tileList;
 
+    /// <summary>The full-screen ad that has paused the game, if one has.</summary>
+    public SystemView? Ad => Runtime.SystemLayer.Modal is { Mode: SystemViewMode.Pausing } view ? view : null;
+
     /// <summary>Opens the game on its title screen, accepting the terms if it asks.</summary>
     /// <param name="money">What the player has saved.</param>
     /// <param name="tiles">The ids of the tiles that the player has bought.</param>
@@ -70,6 +73,17 @@ public sealed class TestGame : TestRun
 
     /// <summary>Waits for the local server to tell the time, which starts the gifts and the free spins.</summary>
     public void AwaitNetworkTime() => AwaitBackground(() => TimeGiftPanel.Instance.isGameAvailbalbe);
+
+    /// <summary>Waits for an ad, lets its countdown run out and closes it.</summary>
+    public void WatchAd() => CloseAd(afterSeconds: 6.1);
+
+    public void CloseAd(double afterSeconds)
+    {
+        RunUntil(() => Ad?.Age >= afterSeconds, withinSeconds: afterSeconds + 5, "an ad is showing");
+        Click("Close");
+        RunUntil(() => Ad is null, withinSeconds: 1);
+        RunFor(0.25);
+    }
 
     public LevelTile Tile(string id) =>
         TileController.FindTileById(id) ?? throw new ArgumentException($"There is no tile {id}.", nameof(id));

@@ -49,6 +49,11 @@ internal static class HudIcons
         Circle(50f, 80f, 3f, Navy),
         Line("M15 30L8 40L15 50L8 60L15 70M85 30L92 40L85 50L92 60L85 70", Sunshine, 5f));
 
+    public static readonly IconSprite Video = Sticker(
+        nameof(Video),
+        Box(8f, 20f, 84f, 60f, 14f, new Brush(Color.White, Cream)),
+        new IconLayer("M40 36L65 50L40 64z", Coral, new Stroke(Coral, 6f)));
+
     /// <summary>A struck-out film, for offers that would need a video.</summary>
     public static readonly IconSprite NoVideo = new(
         new Vector2(100f),

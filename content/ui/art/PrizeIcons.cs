@@ -78,11 +78,35 @@ internal static class PrizeIcons
         new IconLayer("M8 67H92Q86 90 68 90H30Q14 88 8 67z", Glossy(Sea)),
         Line("M34 77h0.1M50 77h0.1M66 77h0.1", Color.White, 7f));
 
+    public static readonly IconSprite Purse = Prize(
+        nameof(Purse),
+        [
+            .. CoinLayers(37f, 21f, 10f),
+            .. CoinLayers(63f, 21f, 10f),
+            .. CoinLayers(50f, 15f, 11f),
+            new IconLayer("M24 25Q37 31 50 27Q63 31 76 25L65 43H35z", Glossy(Mint), new Stroke(Navy, 2f)),
+            new IconLayer(
+                "M36 42C20 50 12 64 14 76Q16 92 36 92H64Q84 92 86 76C88 64 80 50 64 42z",
+                new Brush(FairColors.Leaf.Lighter(0.2f), Panels.Shade(FairColors.Leaf))),
+            Line("M22 70Q23 60 31 53", Shine, 4f),
+            Box(31f, 38f, 38f, 8f, 4f, Glossy(Coral), new Stroke(Navy, 2f)),
+            new IconLayer(StarPath, Cream, new Stroke(Cream, 8f)).Placed(32f, 51f, 0.36f),
+            .. CoinLayers(86f, 85f, 10f),
+            .. CoinLayers(73f, 88f, 9f),
+        ]);
+
     /// <summary>Prizes are also shown large, so their outline is finer than a sticker's.</summary>
     private static IconSprite Prize(string name, params IconLayer[] layers) =>
         new(new Vector2(100f), layers) { Name = name, Outline = new Stroke(Navy, 4f) };
 
     private static Brush Glossy(Color color) => new(color.Lighter(0.2f), Color.Lerp(color, Panels.Shade(color), 0.5f));
+
+    private static IEnumerable<IconLayer> CoinLayers(float x, float y, float radius) =>
+    [
+        Circle(x, y, radius, new Brush(Sunshine.Lighter(0.35f), Sunshine), new Stroke(Navy, 2f)),
+        Circle(x, y, radius * 0.6f, Panels.Shade(Sunshine)),
+        new IconLayer(StarPath, Sunshine.Lighter(0.55f)).Placed(x - radius * 0.6f, y - radius * 0.6f, radius * 0.012f),
+    ];
 
     private static IEnumerable<IconLayer> TicketLayers(Color color, float tilt) => new[]
     {

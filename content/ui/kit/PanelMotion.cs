@@ -23,9 +23,11 @@ internal static class PanelMotion
     /// <summary>The name of the child whose components are to rest while the panel is hidden.</summary>
     public const string Live = nameof(Live);
 
+    public const float PopInSeconds = 0.3f;
+
     public static readonly Clip Hidden = Clip.Pose(Idle).Opacity(Clip.Self, (0f, 0f)).Active(Live, (0f, false));
 
-    public static readonly Clip FadeIn = Clip.Once(Show, 0.3f).Opacity(Clip.Self, (0f, 0.01f), (0.4f, 1f));
+    public static readonly Clip FadeIn = Clip.Once(Show, PopInSeconds).Opacity(Clip.Self, (0f, 0.01f), (0.4f, 1f));
 
     public static readonly Clip PopIn =
         FadeIn.Scale(Body, (0f, 0.6f), (1f, 1f, Ease.Overshoot)).Active(Shield, (0f, true), (1f, false));

@@ -37,10 +37,14 @@ internal sealed class PopUp
         card.AddImage(boardName, Place.Top(0f, 26f, 276f, 72f), Panels.Raised(color, radius: 24f))
             .Owner.AddTitle(textName, WidgetBuilders.Face, text, 38f);
 
-    /// <summary>The cross at a card's corner. A click on the backdrop counts as one on the cross.</summary>
+    /// <summary>The cross at a card's corner.</summary>
+    public static Button AddCross(SceneObject card, string name) =>
+        card.AddButton(name, Place.TopRight(-22f, 28f, 60f, 63f), Palette.Coral, Icons.Cross);
+
+    /// <summary>A cross for which a click on the backdrop counts too.</summary>
     public Button AddCloseButton(SceneObject card, string name)
     {
-        var close = card.AddButton(name, Place.TopRight(-22f, 28f, 60f, 63f), Palette.Coral, Icons.Cross);
+        var close = AddCross(card, name);
         backdrop.Clicked.Add(() =>
         {
             if (close.IsInteractable)

@@ -32,11 +32,17 @@ internal static class WidgetBuilders
     {
         var button = parent.AddButton(name, place, Panels.Flat);
         (button.IsInteractable, button.DimsWhenLocked) = (false, false);
-        var row = button.Owner.AddRect("Row", Place.Center(0f, 0f, 196f, 48f));
+        button.Owner.AddNoVideoNote(captionName, caption);
+        return button;
+    }
+
+    /// <summary>What a flat button says of an offer that has no video.</summary>
+    public static void AddNoVideoNote(this SceneObject button, string captionName, string caption)
+    {
+        var row = button.AddRect("Row", Place.Center(0f, 0f, 196f, 48f));
         row.AddImage("Film", Place.Left(20f, 0f, 38f, 38f), HudIcons.NoVideo);
         row.AddCaption(captionName, Place.Right(-75f, 10f, 150f, 26f), caption, 21f, Panels.MutedInk);
         row.AddText("Reason", Place.Right(-75f, -11f, 150f, 22f), "No video available", 16f).Color = Panels.MutedInk;
-        return button;
     }
 
     /// <summary>A sliding switch. Its place needs a fixed height.</summary>

@@ -8,11 +8,9 @@ internal static class WinPopUp
 {
     private const string Waiting = nameof(Waiting);
 
-    private static readonly Vector2[] Sparkles = [new(-128f, 62f), new(134f, 34f), new(-104f, -58f), new(96f, 96f)];
-
     private static readonly AnimatorGraph Motion = Graph(
         PopIn,
-        Celebration(),
+        PrizeStage.Celebration,
         states => states.State(Hidden.Named(Waiting, WheelPopUp.LandingSeconds))
             .Transition(Idle, Waiting, when: IsShow, fade: 0f)
             .Transition(Waiting, Show, atEnd: true, fade: 0f));
@@ -23,11 +21,7 @@ internal static class WinPopUp
         var card = popUp.AddCard("RouletteWin", 440f, 600f, Palette.Coral);
         PopUp.AddHeading(card, "YOU WON!", Palette.Sunshine, "CongratulationsTextPanel", "CongratulationsText");
 
-        var stage = card.AddRect("RewardImage", Place.Top(0f, -204f, 280f, 280f));
-        stage.AddImage("RewardBGImage", Place.Fill(), Ornaments.Rays).Color = Palette.Sunshine;
-        foreach (var (index, at) in Sparkles.Index())
-            stage.AddImage($"Spark{index}", Place.Center(at.X, at.Y, 34f, 34f), Ornaments.Sparkle).Color = Palette.Sea;
-        var pictures = stage.AddRect("RewardImagesPanel", Place.Fill(58f));
+        var pictures = card.AddPrizeStage();
         AddPrize(pictures, "RouletteWinRewardMoney", BonusType.Money);
         AddPrize(pictures, "RouletteWinRewardAutoclick", BonusType.AutoClick);
         AddPrize(pictures, "RouletteWinRewardBoost", BonusType.Boost);
@@ -74,8 +68,4 @@ internal static class WinPopUp
             value.Transform.LocalPosition = new Vector3(hasUnit ? -42f : 0f, 0f, 0f);
         }
     }
-
-    private static Clip Celebration() => Enumerable.Range(0, Sparkles.Length).Aggregate(
-        Clip.Loop(Shown, 2f).Spin("RewardBGImage", new(0f, 0f, -60f)).Bob("RewardImagesPanel", new(0f, 3f, 0f)),
-        (clip, i) => clip.Grow($"Spark{i}", (i * 0.12f, 0.3f), (i * 0.12f + 0.5f, 1.1f)));
 }
