@@ -51,8 +51,9 @@ internal static class HudIcons
 
     public static readonly IconSprite Video = Sticker(
         nameof(Video),
-        Box(8f, 20f, 84f, 60f, 14f, new Brush(Color.White, Cream)),
-        new IconLayer("M40 36L65 50L40 64z", Coral, new Stroke(Coral, 6f)));
+        Box(8f, 18f, 84f, 64f, 10f, new Brush(Color.White, Cream)),
+        Line("M18 31h3M18 50h3M18 69h3M79 31h3M79 50h3M79 69h3", Navy, 8f),
+        new IconLayer("M41 37L63 50L41 63z", DeepSea, new Stroke(DeepSea, 6f)));
 
     /// <summary>A struck-out film, for offers that would need a video.</summary>
     public static readonly IconSprite NoVideo = new(

@@ -104,7 +104,7 @@ internal static class PrizeIcons
     private static IEnumerable<IconLayer> CoinLayers(float x, float y, float radius) =>
     [
         Circle(x, y, radius, new Brush(Sunshine.Lighter(0.35f), Sunshine), new Stroke(Navy, 2f)),
-        Circle(x, y, radius * 0.6f, Panels.Shade(Sunshine)),
+        Circle(x, y, radius * 0.64f, Amber),
         new IconLayer(StarPath, Sunshine.Lighter(0.55f)).Placed(x - radius * 0.6f, y - radius * 0.6f, radius * 0.012f),
     ];
 

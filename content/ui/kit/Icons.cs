@@ -6,7 +6,8 @@ internal static class Icons
     public const string StarPath =
         "M50 12L61.5 37L88 40L68.5 58.5L73.5 85L50 72L26.5 85L31.5 58.5L12 40L38.5 37z";
 
-    private static readonly Color Amber = Color.Lerp(Palette.Sunshine, Palette.Coral, 0.35f).Darker(0.05f);
+    public static readonly Color Amber = Color.Lerp(Palette.Sunshine, Palette.Coral, 0.35f).Darker(0.05f);
+
     private static readonly Brush Gold = new(Palette.Sunshine.Lighter(0.35f), Palette.Sunshine);
 
     public static readonly IconSprite Coin = Sticker(

@@ -16,7 +16,7 @@ internal static class PursePopUp
         card.AddPrizeStage().AddImage("Purse", Place.Fill(-14f), PrizeIcons.Purse);
 
         var amount = card.AddCounter("Amount", Place.Bottom(6f, 250f, 168f, 62f), Icons.Coin).AddCount("Count", "");
-        var video = card.AddButton("PurseVideoButton", Place.Bottom(0f, 152f, 340f, 88f), Panels.Flat);
+        var video = card.AddButton("PurseVideoButton", Place.Bottom(0f, 152f, 376f, 84f), Panels.Flat);
         var take = card.AddButton("PurseTakeButton", Place.Bottom(0f, 62f, 260f, 66f), Palette.DeepSea, "TAKE IT");
 
         // Waiting and growing together take as long as the pop-up's shield keeps clicks away.
@@ -38,7 +38,8 @@ internal static class PursePopUp
         video.DimsWhenLocked = false;
         video.Owner.AddNoVideoNote("Offer", "TAKE ×2");
         var ready = video.Owner.AddImage("Ready", Place.Fill(), Panels.Raised(Palette.Mint, radius: 18f)).Owner;
-        canvas.Add(new PurseOffer { Panel = panel, Cover = popUp.Animator, VideoFace = ready, Doubled = AddOffer(ready) });
+        var doubled = AddOffer(ready);
+        canvas.Add(new PurseOffer { Panel = panel, Cover = popUp.Animator, VideoFace = ready, Doubled = doubled });
         return popUp.Animator;
     }
 
@@ -47,7 +48,7 @@ internal static class PursePopUp
     {
         var face = button.AddRect("Face", WidgetBuilders.Face);
         face.AddImage("Film", Place.Left(38f, 0f, 60f, 60f), HudIcons.Video);
-        face.AddTitle("Caption", Place.Center(-14f, 0f, 130f, 48f), "DOUBLE", 34f);
-        return face.AddCounter("Doubled", Place.Right(-48f, 0f, 92f, 38f), Icons.Coin).AddCount("Count", "");
+        face.AddTitle("Caption", Place.Center(-28f, 0f, 140f, 48f), "TAKE ×2", 34f);
+        return face.AddCounter("Doubled", Place.Right(-54f, 0f, 98f, 40f), Icons.Coin).AddCount("Count", "");
     }
 }
