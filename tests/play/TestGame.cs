@@ -74,6 +74,9 @@ public sealed class TestGame : TestRun
     /// <summary>Waits for the local server to tell the time, which starts the gifts and the free spins.</summary>
     public void AwaitNetworkTime() => AwaitBackground(() => TimeGiftPanel.Instance.isGameAvailbalbe);
 
+    /// <summary>For exact sums: a purse that happens to lie in the bot's way would add to them.</summary>
+    public static void StopPickups() => World.Find<BonusGenerator>()!.Owner.DestroyNow();
+
     /// <summary>Waits for an ad, lets its countdown run out and closes it.</summary>
     public void WatchAd() => CloseAd(afterSeconds: 6.1);
 

@@ -58,6 +58,7 @@ public sealed class AttractionTests : IDisposable
     {
         var (machine, works) = (game.On<InteractiveElement>(tile), game.On<InteractiveUsableByNPC>(tile).ItemAnimator!);
         World.FindAll<NPC>(includeInactive: true).ForEach(npc => (npc.BreakChance, npc.SlowdownChance) = (100, 0));
+        TestGame.StopPickups();
 
         game.RunUntil(() => works.StateName == move, withinSeconds: 180);
         Assert.False(IsSmoking());

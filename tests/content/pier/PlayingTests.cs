@@ -10,6 +10,7 @@ public sealed class PlayingTests
     public void A_newcomer_earns_buys_collects_and_repairs_and_finds_it_all_kept(string culture)
     {
         using var game = TestGame.Start(culture: culture);
+        TestGame.StopPickups();
         var (bell, claw) = (game.On<InteractiveElement>("entrance"), game.On<InteractiveElement>("claw"));
         var (till, price) = (game.On<InteractiveMoneyPool>("lemonade"), game.Tile("claw").OpenCost);
         Assert.Equal((0, 0), (game.Money, game.Stars));

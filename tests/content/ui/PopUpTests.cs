@@ -51,6 +51,50 @@ public sealed class PopUpTests
         }
     }
 
+    [Theory]
+    [InlineData("PurseTakeButton")]
+    [InlineData("PurseVideoButton")]
+    [InlineData("PurseCloseButton")]
+    public void A_purse_covers_the_game_until_one_of_its_buttons_is_clicked(string button)
+    {
+        using var game = TestGame.Start();
+        game.AwaitNetworkTime();
+        game.RunFor(5);
+        var hud = Clickable();
+
+        EventController.TriggerEvent(EventController.EventTypes.CashBonusPickup, "5");
+        Assert.False(Steers(game, from: Backdrop));
+        game.RunFor(0.5);
+        game.Click(Backdrop);
+        Assert.False(Steers(game, from: Backdrop));
+        Assert.Equal(["PurseCloseButton", "PurseTakeButton", "PurseVideoButton"], Clickable().Order());
+
+        game.Click(button);
+        game.RunFor(0.5);
+        if (game.Ad is not null)
+            game.WatchAd();
+        Assert.Equal(hud, Clickable());
+        Assert.True(Steers(game, from: Backdrop));
+    }
+
+    [Fact]
+    public void A_purse_that_stops_the_player_on_a_sign_does_not_buy_its_tile()
+    {
+        using var game = TestGame.Start(money: 500);
+        var tile = game.Tile("ice-cream");
+        game.FrameLength *= 6;
+        game.Runtime.Input.Press(Backdrop);
+        game.Step(3);
+        game.Player.Transform.Position = game.Sign(tile.TileId).Transform.Position;
+
+        World.Find<BonusGenerator>()!.BonusPrefabs[0].CopyAt(game.Player.Transform.Position, Quaternion.Identity);
+        game.RunFor(5);
+        Assert.Equal(500, game.Money);
+
+        game.Click("PurseTakeButton");
+        game.RunUntil(() => tile.isUnlocked, withinSeconds: 5);
+    }
+
     [Fact]
     public void A_press_on_a_button_does_not_steer()
     {
