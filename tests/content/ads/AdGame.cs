@@ -13,7 +13,8 @@ internal sealed class AdGame : IDisposable
     /// <summary>Longer than any provider takes to report an outcome and to load its next video.</summary>
     private const int SettlingSeconds = 5;
 
-    private readonly List<string> outcomes = [];
+    /// <summary>Each with the money that the player had before the game heard of it.</summary>
+    private readonly List<(string Name, int Savings)> outcomes = [];
 
     /// <param name="houseInterval">The remote value; when empty, the packaged one holds.</param>
     public AdGame(string provider = IronSource, string houseInterval = "")
@@ -33,9 +34,9 @@ internal sealed class AdGame : IDisposable
             void Write(string file, object values) => File.WriteAllText(
                 Path.Combine(options.DataFolder, file), System.Text.Json.JsonSerializer.Serialize(values));
         });
-        VTSDK.VideoSuccessEvent += () => outcomes.Add(Success);
-        VTSDK.VideoCancelEvent += () => outcomes.Add(Cancel);
-        VTSDK.VideoFailEvent += () => outcomes.Add(Fail);
+        VTSDK.VideoSuccessEvent += () => outcomes.Add((Success, Game.Money));
+        VTSDK.VideoCancelEvent += () => outcomes.Add((Cancel, Game.Money));
+        VTSDK.VideoFailEvent += () => outcomes.Add((Fail, Game.Money));
     }
 
     public static TheoryData<string> Providers => [IronSource, MoPub, Huawei];
@@ -57,13 +58,15 @@ internal sealed class AdGame : IDisposable
     /// <summary>Clicks the video button, and answers the one outcome and what it paid.</summary>
     public (string Outcome, int Paid) AskForVideo(Action? then = null)
     {
-        var savings = Game.Money;
         outcomes.Clear();
+        Game.RunFor(0.5);
         Game.Click("PurseVideoButton");
         then?.Invoke();
+        Game.RunUntil(() => outcomes.Count > 0, SettlingSeconds);
+        var paid = Game.Money - outcomes[0].Savings;
         Settle();
 
         Assert.Null(Game.Ad);
-        return (Assert.Single(outcomes), Game.Money - savings);
+        return (Assert.Single(outcomes).Name, paid);
     }
 }

@@ -26,8 +26,9 @@ public sealed class AdRoadTests
 
         var closes = 0;
         VTSDK.InterstitialCloseEvent += () => closes++;
+        game.RunFor(90);
         game.Bot.PlayUntil(() => closes > 0, withinSeconds: 600);
-        Assert.InRange(game.Tiles.Count(tile => tile.isUnlocked && !tile.IsVisibleAtStart), 3, 4);
+        Assert.Equal(3, game.Tiles.Count(tile => tile.isUnlocked && !tile.IsVisibleAtStart));
         game.WalkTo(PierMap.PlayerStart);
         Assert.Equal(1, closes);
         Assert.Empty(game.Console.Warnings);
@@ -79,6 +80,7 @@ public sealed class AdRoadTests
 
         network.HasFill = true;
         Assert.Equal((Success, 20), Request(then: game.WatchAd));
+        Assert.Equal(provider == Huawei ? 60 : 40, game.Money);
 
         (string, int) Request(Action? then = null)
         {
@@ -101,8 +103,6 @@ public sealed class AdRoadTests
         {
             ads.Game.RunFor(7);
             ads.Game.Click("Link");
-            if (ads.Game.Ad is not null)
-                ads.Game.WatchAd();
         }));
         Offer(10);
         Directory.Delete(Path.Combine(ads.Game.DataFolder, "Temp"), recursive: true);
