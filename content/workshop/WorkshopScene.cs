@@ -12,6 +12,8 @@ internal static class WorkshopScene
         ("Camera", CameraStation.Furnish),
         ("Noodle fight", FightStation.Furnish),
         ("Rig builders", RigStation.Furnish),
+        ("Path finder", PathStation.Furnish),
+        ("Room and grid", GeometryStation.Furnish),
         ("Object pool", PoolStation.Furnish),
         ("Forces", ForceStation.Furnish),
         ("Particles", ParticleStation.Furnish),
