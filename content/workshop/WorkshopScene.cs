@@ -15,6 +15,8 @@ internal static class WorkshopScene
         ("Path finder", PathStation.Furnish),
         ("Room and grid", GeometryStation.Furnish),
         ("Object pool", PoolStation.Furnish),
+        ("Bone chain", BoneStation.Furnish),
+        ("Motion", MotionStation.Furnish),
         ("Forces", ForceStation.Furnish),
         ("Particles", ParticleStation.Furnish),
         ("Dressing gun", CakeStation.Furnish),
