@@ -17,7 +17,7 @@ internal static class BoneStation
         {
             bonePointPrefab = Handle(),
             bonePointParent = station.Overlay.Transform,
-            bones = chain,
+            bones = [.. Enumerable.Reverse(chain)],
         });
 
         station.AddCommand("Fly free", FlyFree);
@@ -45,8 +45,11 @@ internal static class BoneStation
         void HoldTail()
         {
             for (var i = 1; i < Links; i++)
-                Link(chain[i], leader: chain[i - 1], parent: chain[i + 1], reaches: true);
+                Link(chain[i], leader: chain[0], parent: chain[i + 1], reaches: true);
             Link(chain[Links], leader: chain[Links - 1], parent: null, reaches: false);
+
+            // With strides as long as its links, the dragon would overshoot and thrash about.
+            chain.ForEach(bone => bone.leadingBoneDistance = 0.06f);
             calculator.boneOrdered = [.. Enumerable.Reverse(chain)];
             station.Note = "The tail stays where you drag it,\nand the dragon reaches for the ball.";
         }

@@ -2,7 +2,7 @@ using static Pierside.Content.Palette;
 
 namespace Pierside.Content;
 
-/// <summary>A boxing glove that scatters skittles, a star that spins and glides, and two sparring figures.</summary>
+/// <summary>A boxing glove that shoves skittles, a star that spins and glides, and two sparring figures.</summary>
 internal static class MotionStation
 {
     private static readonly Vector3 Alley = new(1.3f, 0f, -1.8f);
@@ -31,7 +31,7 @@ internal static class MotionStation
         });
 
         var side = 1f;
-        station.AddCommand("Punch", () => Punch(Alley with { Y = 1f }));
+        station.AddCommand("Punch", () => Punch(Alley with { Y = 0.6f }));
         station.AddCommand("Punch high", () => Punch(Alley with { Y = 3f }));
         station.AddCommand("Set up", skittles.Reuse, Coral);
         station.AddCommand("Glide", () => mover.MoveWithSpeed(star, OtherPerch(), speed: 4f, isSmooth: false), Mint);
@@ -64,7 +64,7 @@ internal static class MotionStation
         return glove.Add(new PingPongPhysic
         {
             targetTr = glove.Transform,
-            time = 1.2f,
+            time = 1.8f,
             moveCurve = new((0f, 0f), (0.5f, 1f), (1f, 0f)),
         });
     }
