@@ -2,10 +2,10 @@ using static Pierside.Content.Palette;
 
 namespace Pierside.Content;
 
-/// <summary>A boxing glove that shoves skittles, a star that spins and glides, and two sparring figures.</summary>
+/// <summary>A boxing glove that topples skittles, a star that spins and glides, and two sparring figures.</summary>
 internal static class MotionStation
 {
-    private static readonly Vector3 Alley = new(1.3f, 0f, -1.8f);
+    private static readonly Vector3 Alley = new(0.6f, 0f, -1.8f);
     private static readonly Vector3 StarPerch = new(-2.4f, 1.1f, 0.2f);
 
     public static void Furnish(Station station)
@@ -31,6 +31,7 @@ internal static class MotionStation
         });
 
         var side = 1f;
+        glove.OnMaxReachedEvent.Add(() => Topple(skittles.rigidbodies, glove.Transform.Position));
         station.AddCommand("Punch", () => Punch(Alley with { Y = 0.6f }));
         station.AddCommand("Punch high", () => Punch(Alley with { Y = 3f }));
         station.AddCommand("Set up", skittles.Reuse, Coral);
@@ -50,6 +51,16 @@ internal static class MotionStation
             station.Stage.Transform.ToWorldPoint(StarPerch with { X = StarPerch.X * (side = -side) });
     }
 
+    private static void Topple(List<Body> skittles, Vector3 blow)
+    {
+        foreach (var skittle in skittles)
+        {
+            var way = skittle.Transform.Position - blow;
+            if (way.Length() < 1.8f)
+                (skittle.Velocity, skittle.AngularVelocity) = (way.Normalized().WithY(1.5f) * 2f, -Vector3.UnitZ * 7f);
+        }
+    }
+
     private static PingPongPhysic AddGlove(SceneObject stage)
     {
         var rest = Alley with { X = -2.4f };
@@ -59,19 +70,17 @@ internal static class MotionStation
             .Limb(new(-0.2f, 0.05f, -0.36f), new(0.1f, 0.05f, -0.42f), 0.14f, FairColors.Cherry)
             .Cylinder(new(-0.48f, 0f, 0f), 0.26f, 0.3f, Cream, Parts.Sideways)
             .Show("Glove", rest.WithY(0.65f), stage);
-        glove.Add(new BoxCollider { Size = new(0.8f, 0.62f, 0.7f) });
-        glove.Add(new Body { IsKinematic = true });
         return glove.Add(new PingPongPhysic
         {
             targetTr = glove.Transform,
-            time = 1.8f,
+            time = 1f,
             moveCurve = new((0f, 0f), (0.5f, 1f), (1f, 0f)),
         });
     }
 
     private static RigidbodyReuse AddSkittles(SceneObject stage)
     {
-        Vector3[] spots = [new(-1.3f, 0.5f, 0f), new(-0.7f, 0.5f, 0.3f), new(-0.7f, 0.5f, -0.3f)];
+        Vector3[] spots = [new(0.5f, 0.5f, 0f), new(1f, 0.5f, 0.35f), new(1f, 0.5f, -0.35f)];
         return stage.Add(new RigidbodyReuse { rigidbodies = [.. spots.Select(AddSkittle)] });
 
         Body AddSkittle(Vector3 spot)
