@@ -6,6 +6,7 @@ namespace Pierside.Device.Simulated;
 /// <summary>The test network's full-screen ad: balloons over the hills, at dusk when it is rewarded.</summary>
 internal sealed class BalloonAd : FullScreenTestAd
 {
+    private const string Explanation = "On a phone, a real ad plays here.\nThis one sells nothing.";
     private const float CloudTrack = Side + 200f;
 
     private readonly PageLayout layout;
@@ -20,7 +21,7 @@ internal sealed class BalloonAd : FullScreenTestAd
         layout.AddPicture(Paint);
         var heading = layout.Add("Heading", 70f).ShowText("Enjoy the view", 56f, Color.White);
         (heading.Font, heading.Shadow) = (HeadingFont, new DropShadow(Shade, Drop: 3f));
-        layout.Add("Text", 68f).ShowText("On a phone, a real ad plays here.\nThis one sells nothing.", 26f, Color.White);
+        layout.Add("Text", 68f).ShowText(Explanation, 26f, Color.White);
         linkCaption = layout.AddButton("Try a click", Gold, Plum, Click);
         Animate();
     }
