@@ -7,6 +7,9 @@ public sealed partial class AdImpressionTracker
     private const string QueueKey = "MP_IMP_LIST";
     private const string SendingPrefix = $"{nameof(AdImpressionTracker)} :: {nameof(SendingImpressionData)} :: ";
 
+    /// <summary>A server that takes a record and never answers would otherwise hold up the queue for the run.</summary>
+    private static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(100);
+
     private List<Dictionary<string, object?>> impressionList = [];
     private float failCount;
     private bool impressionSending;
@@ -68,7 +71,7 @@ public sealed partial class AdImpressionTracker
         {
             record["request_timestamp"] = Timestamp;
             var path = record.GetValueOrDefault(MediationField) is "MoPub" ? "/send-data/" : "/send-data/ironsource/";
-            var request = HttpRequest.PostJson(Server + path + ServerVersion, PlainJson.Write(record));
+            var request = HttpRequest.PostJson(Server + path + ServerVersion, PlainJson.Write(record), UploadTimeout);
             yield return Wait.For(request);
 
             if (request.StatusCode == 200)

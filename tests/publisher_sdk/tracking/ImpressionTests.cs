@@ -84,6 +84,26 @@ public sealed class ImpressionTests : IDisposable
         Assert.Equal("first first first first second second", string.Join(' ', Uploads.Select(u => u.Record["id"])));
     }
 
+    [Fact]
+    public void A_server_that_never_answers_is_given_up_and_the_record_is_sent_again()
+    {
+        using var run = Start();
+        run.WaitsForAnswers = false;
+        server.NeverAnswer();
+        Track("first");
+        Track("second");
+        run.RunFor(99.5);
+        Assert.Single(server.Requests);
+
+        server.Answer(Accepted);
+        run.RunFor(0.6);
+        run.WaitsForAnswers = true;
+        run.RunFor(1.5);
+
+        Assert.Equal("first first second", string.Join(' ', Uploads.Select(upload => upload.Record["id"])));
+        Assert.False(Preferences.Has(QueueKey));
+    }
+
     [Theory]
     [InlineData("""{"status":"bad","message":"no such app"}""", "Server Error :: no such app")]
     [InlineData("""{"status":"bad"}""", "Can't Deserialize server response :: ")]
