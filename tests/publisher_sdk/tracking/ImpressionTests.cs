@@ -92,6 +92,7 @@ public sealed class ImpressionTests : IDisposable
         server.NeverAnswer();
         Track("first");
         Track("second");
+        run.AwaitBackground(() => !server.Requests.IsEmpty);
         run.RunFor(99.5);
         Assert.Single(server.Requests);
 
