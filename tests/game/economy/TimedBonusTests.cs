@@ -71,6 +71,26 @@ public class TimedBonusTests
     }
 
     [Fact]
+    public void A_bonus_is_stored_as_it_starts_and_ends_and_its_time_left_as_the_game_pauses()
+    {
+        using var run = Start();
+        Boost.Activate(10f);
+        Assert.Equal((1, 10f), Stored());
+
+        run.RunFor(4);
+        run.Runtime.SetPaused(true);
+        Assert.Equal(6f, Stored().TimeLeft, tolerance: 0.05f);
+
+        run.Runtime.SetPaused(false);
+        run.RunFor(6.5);
+        Assert.Equal((0, 0f), Stored());
+
+        // Past the cache, as the next start would find them after the game was ended without quitting.
+        static (int IsActive, float TimeLeft) Stored() =>
+            (PlayerPrefs.GetInt(Boost.saveString + "isActive"), PlayerPrefs.GetFloat(Boost.saveString + "activeTime"));
+    }
+
+    [Fact]
     public void Only_the_selected_location_is_shown_but_the_others_count_down()
     {
         using var run = Start();

@@ -48,6 +48,18 @@ public sealed class InteractiveElementTests
     }
 
     [Fact]
+    public void Finished_work_does_not_buzz_while_vibration_is_switched_off()
+    {
+        using var game = Start();
+        World.Find<GameManager>()!.OnClick_ChangeVibrationState();
+
+        player.StandAt(element);
+        game.RunUntil(() => element.interactionState == State.Cooldown);
+
+        Assert.Equal(0, game.Haptics.Vibrations);
+    }
+
+    [Fact]
     public void Work_waits_for_the_joystick_to_be_let_go_and_then_holds_the_player()
     {
         using var game = Start();

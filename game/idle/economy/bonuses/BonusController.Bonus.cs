@@ -38,6 +38,9 @@ public sealed partial class BonusController
             activeTime += time == 0f ? defaultActiveTime : time;
             UpdateAnimators();
             activateAction?.Invoke();
+
+            // A prize, so it is kept at once rather than only when the game quits, which a phone may never let it do.
+            SaveState();
         }
 
         public void TickActive(float deltaTime)
@@ -53,6 +56,7 @@ public sealed partial class BonusController
             SetTimerOpen(false);
             activeTime = 0f;
             deactivateAction?.Invoke();
+            SaveState();
         }
 
         public void UpdateTimeText()

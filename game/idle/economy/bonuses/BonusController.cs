@@ -70,6 +70,13 @@ public sealed partial class BonusController() : Singleton<BonusController>(logsD
 
     protected override void OnSceneEnd() => SaveStates();
 
+    /// <summary>A paused game may be ended without a word, so the time that is left is kept before it stops.</summary>
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            SaveStates();
+    }
+
     private void SaveStates()
     {
         foreach (var bonus in houses.SelectMany(house => house.bonuses))

@@ -84,7 +84,7 @@ public sealed partial class InteractiveElement
         HideProgressSign();
         AwardPlayer(AddMoney, AddStars);
         CallLater(nameof(HidePlayerTools), ToolRemovalDelay);
-        Phone.Get<IHaptics>().Vibrate();
+        Haptics.Vibrate();
         Owner.Send(ElementMessages.CompleteInteraction);
         TriggerEvent(EventTypes.ScoredInteractionCompleted, "");
 
