@@ -111,8 +111,8 @@ internal sealed class RenderGroup : IBenchmarkGroup
 
         var floor = new MeshBuilder().Plane(default, new Vector2(40f), Color.Hex(0xD9A066)).Build();
         root.AddChild("Floor").Add(new MeshRenderer { Mesh = floor });
-        var box = new MeshBuilder()
-            .RoundedBox(new Vector3(0f, 0.35f, 0f), new Vector3(0.4f, 0.7f, 0.4f), 0.12f, Color.Hex(0xFF6B6B), detail: 2)
+        var size = new Vector3(0.4f, 0.7f, 0.4f);
+        var box = new MeshBuilder().RoundedBox(size * Vector3.UnitY / 2f, size, 0.12f, Color.Hex(0xFF6B6B), detail: 2)
             .Build();
         for (var i = 0; i < Primitives; i++)
         {
