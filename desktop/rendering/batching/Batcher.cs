@@ -34,7 +34,8 @@ internal sealed class Batcher
         {
             var bounds = renderer.WorldBounds;
             var isSeen = view.Frustum.Touches(bounds);
-            var casts = renderer.CastsShadow && shadows is not null && shadows.Frustum.Touches(bounds);
+            var casts = renderer.CastsShadow && shadows is not null && shadows.Frustum.Touches(bounds)
+                && (isSeen || view.Frustum.Touches(shadows.Reach(bounds)));
             if ((isSeen || casts) && renderer.Mesh is { } mesh)
                 Add(renderer, mesh, isSeen, casts, view.DepthOf(bounds.Center));
         }

@@ -12,16 +12,18 @@ public sealed class InstancingTests : IDisposable
     private readonly GameWindow window = new((Side, Side), isOffscreen: true);
     private readonly TestRun run;
     private readonly SceneRenderer renderer;
+    private readonly Camera camera;
+    private readonly Sun sun;
 
     public InstancingTests()
     {
         run = new TestRun(configure: options => options with { ScreenSize = (Side, Side) });
         renderer = new SceneRenderer(window.Gl);
-        var camera = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
+        camera = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
         camera.Transform.SetPose(new Vector3(0f, 10f, -6f), Rotations.FromEuler(60f, 0f, 0f));
 
         // Shadows fall toward +x, as far as their casters are high.
-        new SceneObject("Sun") { Transform = { Euler = new(45f, 90f, 0f) } }.Add(new Sun());
+        sun = new SceneObject("Sun") { Transform = { Euler = new(45f, 90f, 0f) } }.Add(new Sun());
     }
 
     public void Dispose()
@@ -68,6 +70,14 @@ public sealed class InstancingTests : IDisposable
     [Fact]
     public void Only_copies_in_view_or_casting_into_it_are_drawn()
     {
+        // Beside the view, on the side away from the sun: among what the shadow map covers, but their shadows fall
+        // where the camera does not look.
+        var aside = Enumerable.Range(0, 4).Select(i => Bounds.Around(new(8f + i * 0.3f, 0.5f, 3f), new(0.5f, 0f, 0.5f)))
+            .ToList();
+        var (fit, view) = (new ShadowFit(512), new View(camera, aspect: 1f));
+        Assert.True(fit.Aim(sun, view));
+        Assert.All(aside, box => Assert.True(fit.Frustum.Touches(box) && !view.Frustum.Touches(box)));
+
         Show(new MeshBuilder().Plane(default, new(40f), Color.White).Build(), default, Material.Plain);
         var tile = new MeshBuilder().Plane(default, new(0.5f), Color.Red).Build();
         for (var i = 0; i < 5; i++)
@@ -79,6 +89,8 @@ public sealed class InstancingTests : IDisposable
         // Behind the camera and high above the floor, so that only their shadows fall where the camera looks.
         for (var i = 0; i < 4; i++)
             Show(tile, new(i * 0.4f - 20.6f, 20f, 2f), Material.Plain);
+        foreach (var box in aside)
+            Show(tile, box.Center, Material.Plain);
         var picture = Draw();
 
         // The floor and the tiles in view, each in both passes, and the high tiles in the shadows' alone.
