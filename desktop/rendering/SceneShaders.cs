@@ -19,10 +19,14 @@ internal sealed class SceneShaders(GL gl) : IDisposable
     private readonly ShaderProgram foam = new(gl, "foam");
     private readonly ShaderProgram particles = new(gl, "particle");
 
+    /// <summary>The programs whose uniforms hold this frame's view and light, which all its batches share.</summary>
+    private readonly HashSet<ShaderProgram> readied = [];
+    private ShaderProgram? current;
+
     public void UseForShadows(in Matrix4x4 worldToSun, bool isInstanced)
     {
         var program = isInstanced ? instancedCaster : caster;
-        program.Use();
+        Bind(program);
         program.Set("worldToClip", worldToSun);
     }
 
@@ -44,7 +48,12 @@ internal sealed class SceneShaders(GL gl) : IDisposable
         worldToClip,
         lighting);
 
-    public void EndFrame() => textures.EndFrame();
+    public void EndFrame()
+    {
+        textures.EndFrame();
+        readied.Clear();
+        current = null;
+    }
 
     public void Dispose()
     {
@@ -57,10 +66,13 @@ internal sealed class SceneShaders(GL gl) : IDisposable
 
     private void Use(ShaderProgram program, in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting)
     {
-        program.Use();
-        program.Set("worldToClip", worldToClip);
-        program.Set("time", Clock.GameTime);
-        lighting.ApplyTo(program);
+        Bind(program);
+        if (readied.Add(program))
+        {
+            program.Set("worldToClip", worldToClip);
+            program.Set("time", Clock.GameTime);
+            lighting.ApplyTo(program);
+        }
         if (batch.Input is Texture texture)
             textures.Bind(texture);
         else if (batch.Input is WaterMaterial material)
@@ -73,6 +85,13 @@ internal sealed class SceneShaders(GL gl) : IDisposable
         else
             gl.Disable(EnableCap.Blend);
         program.Set("leastAlpha", blends ? 0f : 1f);
+    }
+
+    private void Bind(ShaderProgram program)
+    {
+        if (program != current)
+            program.Use();
+        current = program;
     }
 
     private void Apply(WaterMaterial material)
