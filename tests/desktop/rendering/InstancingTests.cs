@@ -37,6 +37,7 @@ public sealed class InstancingTests : IDisposable
     public void Copies_of_one_mesh_drawn_together_look_as_each_would_alone_whatever_their_pose_and_material()
     {
         var texture = new Texture(2, 2) { [0, 0] = Color.Red, [1, 0] = Color.White, [0, 1] = Color.Hex(0x1D3557) };
+        var pictured = new Material { Texture = texture };
         (Vector3 At, Vector3 Turn, Vector3 Scale, Material Material)[] copies =
         [
             (new(-3f, 0f, -2f), default, Vector3.One, Material.Plain),
@@ -44,8 +45,11 @@ public sealed class InstancingTests : IDisposable
             (new(3f, 0f, -2f), new(20f, 0f, 10f), Vector3.One, Material.Glow),
             (new(-3f, 0f, 1f), new(0f, -50f, 0f), new(0.7f, 1.6f, 0.7f), Material.Plain),
             (new(0f, 0f, 1f), default, new(-1f, 1f, 1f), Material.Plain),
-            (new(3f, 0f, 1f), new(0f, 15f, 0f), Vector3.One, new Material { Texture = texture }),
+            (new(3f, 0f, 1f), new(0f, 15f, 0f), Vector3.One, pictured),
             (new(0f, 0f, 4f), new(0f, 75f, 0f), new(2f, 1f, 0.6f), new Material { Color = Color.Hex(0xFFD23F) }),
+            (new(-3f, 0f, 4f), new(0f, 90f, 0f), Vector3.One, pictured),
+            (new(3f, 0f, 4f), new(0f, -20f, 0f), new(1.2f, 0.8f, 1.2f), pictured),
+            (new(-1.5f, 0f, 6.5f), default, Vector3.One, pictured),
         ];
         Show(new MeshBuilder().Plane(default, new(14f), Color.Hex(0xF4E1B5)).Build(), default, Material.Plain);
         var shared = Shape();
@@ -57,9 +61,9 @@ public sealed class InstancingTests : IDisposable
             one.Mesh = Shape();
         var alone = Draw();
 
-        // The mirrored copy and the textured one are streamed either way, each copy alone is streamed, and the four
-        // plain copies are drawn together, once in each pass.
-        Assert.Equal(5, togetherCounts.DrawCalls);
+        // The mirrored copy is streamed either way, and each copy alone is streamed, with a call for the plain and one
+        // for the textured. Together, the four other plain copies take a call in each pass, and so do the textured.
+        Assert.Equal(6, togetherCounts.DrawCalls);
         Assert.Equal(3, renderer.DrawCalls);
         Assert.True(togetherCounts.Triangles > renderer.Triangles, "Instances skip no back faces.");
         var unlike = Enumerable.Range(0, Side * Side).Count(i =>
@@ -117,6 +121,7 @@ public sealed class InstancingTests : IDisposable
     private static Mesh Shape() => new MeshBuilder()
         .RoundedBox(new(0f, 0.5f, 0f), new(1.4f, 1f, 0.8f), 0.2f, Color.Hex(0xFF6B6B))
         .Cone(new(0.3f, 1f, 0f), 0.3f, 0.8f, Color.Hex(0x1591B8))
+        .Plane(new(-0.3f, 1.01f, 0f), new(0.6f, 0.6f), Color.White)
         .Build();
 
     private static MeshRenderer Show(
