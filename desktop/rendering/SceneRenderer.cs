@@ -11,6 +11,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GL gl;
     private readonly Batcher batcher = new();
     private readonly GeometryBuffers buffers;
+    private readonly MeshBuffers meshes;
     private readonly SceneShaders shaders;
     private readonly ShadowMap shadowMap;
     private readonly ShadowFit shadowFit;
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         this.gl = gl;
         buffers = new GeometryBuffers(gl);
+        meshes = new MeshBuffers(gl);
         shaders = new SceneShaders(gl);
         shadowMap = new ShadowMap(gl, ShadowMapSize);
         shadowFit = new ShadowFit(shadowMap.Size);
@@ -56,11 +58,12 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         shaders.EndFrame();
+        meshes.EndFrame();
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[buffers, shaders, shadowMap, multisampled, result])
+        foreach (var part in (IDisposable[])[buffers, meshes, shaders, shadowMap, multisampled, result])
             part.Dispose();
     }
 
@@ -72,20 +75,31 @@ internal sealed class SceneRenderer : IDisposable
         ViewProjection = view.WorldToClip;
         batcher.Collect(view, hasShadows ? shadowFit : null);
         buffers.Upload(batcher.Geometry);
+        meshes.Upload(batcher.Instancer.Instances);
 
         shadowMap.Begin();
-        shaders.UseForShadows(shadowFit.WorldToClip);
+        shaders.UseForShadows(shadowFit.WorldToClip, isInstanced: false);
         DrawTriangles(0, batcher.ShadowIndexCount);
+        shaders.UseForShadows(shadowFit.WorldToClip, isInstanced: true);
+        foreach (ref readonly var batch in batcher.Instancer.Batches)
+            DrawInstances(batch, batch.FirstCaster, batch.CasterCount);
         shadowMap.End();
 
         multisampled.Bind(width, height);
         multisampled.Clear(camera.Background);
         var lighting = new Lighting(sun, view.Rotation, shadowFit, shadowMap.Size);
+        var areInstancesDrawn = false;
         foreach (ref readonly var batch in batcher.Batches)
         {
+            // After the streamed solids, which are the nearest first, and before the sea, which must come after all.
+            if (batch.Technique != Technique.Solid && !areInstancesDrawn)
+                areInstancesDrawn = DrawInstances(view, lighting);
             shaders.Use(batch, view.WorldToClip, lighting);
             DrawTriangles(batch.FirstIndex, batch.IndexCount);
         }
+
+        if (!areInstancesDrawn)
+            DrawInstances(view, lighting);
 
         gl.DepthMask(true);
         multisampled.ResolveInto(result);
@@ -99,6 +113,27 @@ internal sealed class SceneRenderer : IDisposable
         buffers.Draw(firstIndex, indexCount);
         DrawCalls++;
         Triangles += indexCount / 3;
+    }
+
+    private bool DrawInstances(in View view, in Lighting lighting)
+    {
+        foreach (ref readonly var batch in batcher.Instancer.Batches)
+        {
+            shaders.Use(batch, view.WorldToClip, lighting);
+            DrawInstances(batch, batch.FirstSeen, batch.SeenCount);
+        }
+
+        return true;
+    }
+
+    private void DrawInstances(in InstancedBatch batch, int first, int count)
+    {
+        if (count == 0)
+            return;
+
+        meshes.Draw(batch.Mesh, batch.Slot, first, count);
+        DrawCalls++;
+        Triangles += batch.TrianglesEach * count;
     }
 
     private void ResetState()

@@ -12,14 +12,22 @@ internal sealed class SceneShaders(GL gl) : IDisposable
     private readonly ShaderProgram caster = new(gl, "caster");
     private readonly ShaderProgram plain = new(gl, "surface");
     private readonly ShaderProgram textured = new(gl, "surface", "TEXTURED");
+    private readonly ShaderProgram instancedCaster = new(gl, "caster", "INSTANCED");
+    private readonly ShaderProgram instancedPlain = new(gl, "surface", "INSTANCED");
+    private readonly ShaderProgram instancedTextured = new(gl, "surface", "TEXTURED", "INSTANCED");
     private readonly ShaderProgram water = new(gl, "water");
     private readonly ShaderProgram foam = new(gl, "foam");
     private readonly ShaderProgram particles = new(gl, "particle");
 
-    public void UseForShadows(in Matrix4x4 worldToSun)
+    /// <summary>The programs whose uniforms hold this frame's view and light, which all its batches share.</summary>
+    private readonly HashSet<ShaderProgram> readied = [];
+    private ShaderProgram? current;
+
+    public void UseForShadows(in Matrix4x4 worldToSun, bool isInstanced)
     {
-        caster.Use();
-        caster.Set("worldToClip", worldToSun);
+        var program = isInstanced ? instancedCaster : caster;
+        Bind(program);
+        program.Set("worldToClip", worldToSun);
     }
 
     public void Use(in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting)
@@ -31,10 +39,40 @@ internal sealed class SceneShaders(GL gl) : IDisposable
             Technique.Particles => particles,
             _ => batch.Input is null ? plain : textured,
         };
-        program.Use();
-        program.Set("worldToClip", worldToClip);
-        program.Set("time", Clock.GameTime);
-        lighting.ApplyTo(program);
+        Use(program, batch, worldToClip, lighting);
+    }
+
+    public void Use(in InstancedBatch batch, in Matrix4x4 worldToClip, in Lighting lighting) => Use(
+        batch.Input is null ? instancedPlain : instancedTextured,
+        new Batch(Technique.Solid, batch.Input, 0, 0),
+        worldToClip,
+        lighting);
+
+    public void EndFrame()
+    {
+        textures.EndFrame();
+        readied.Clear();
+        current = null;
+    }
+
+    public void Dispose()
+    {
+        ShaderProgram[] programs =
+            [caster, plain, textured, instancedCaster, instancedPlain, instancedTextured, water, foam, particles];
+        textures.Dispose();
+        foreach (var program in programs)
+            program.Dispose();
+    }
+
+    private void Use(ShaderProgram program, in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting)
+    {
+        Bind(program);
+        if (readied.Add(program))
+        {
+            program.Set("worldToClip", worldToClip);
+            program.Set("time", Clock.GameTime);
+            lighting.ApplyTo(program);
+        }
         if (batch.Input is Texture texture)
             textures.Bind(texture);
         else if (batch.Input is WaterMaterial material)
@@ -49,12 +87,11 @@ internal sealed class SceneShaders(GL gl) : IDisposable
         program.Set("leastAlpha", blends ? 0f : 1f);
     }
 
-    public void EndFrame() => textures.EndFrame();
-
-    public void Dispose()
+    private void Bind(ShaderProgram program)
     {
-        foreach (var part in (IDisposable[])[textures, caster, plain, textured, water, foam, particles])
-            part.Dispose();
+        if (program != current)
+            program.Use();
+        current = program;
     }
 
     private void Apply(WaterMaterial material)

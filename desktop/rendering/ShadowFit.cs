@@ -12,6 +12,7 @@ internal sealed class ShadowFit(int mapSize)
     private const float Slack = 1.06f;
 
     private Vector2 extent;
+    private float lowest;
 
     public Matrix4x4 WorldToClip { get; private set; } = Matrix4x4.Identity;
 
@@ -27,6 +28,7 @@ internal sealed class ShadowFit(int mapSize)
     public bool Aim(Sun sun, in View view)
     {
         ToSun = -sun.Transform.Forward;
+        lowest = sun.ShadowHeights.Lowest;
         var worldToSun = Matrix4x4.CreateFromQuaternion(Rotations.Look(-ToSun, Vector3.UnitZ).Inverse());
         if (SeenFromSun(sun, view, worldToSun) is not { } seen)
             return false;
@@ -42,6 +44,16 @@ internal sealed class ShadowFit(int mapSize)
             * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(extent, far - near));
         Frustum = new Frustum(WorldToClip);
         return true;
+    }
+
+    /// <summary>
+    /// Around a box and every place where it can cast a shadow: as far from the sun as the lowest height that takes
+    /// shadows. A caster whose reach the camera does not see can be left out.
+    /// </summary>
+    public Bounds Reach(in Bounds box)
+    {
+        var drop = MathF.Max(box.Max.Y - lowest, 0f) / MathF.Max(ToSun.Y, 0.05f);
+        return box.Including(new Bounds(box.Min - ToSun * drop, box.Max - ToSun * drop));
     }
 
     /// <summary>The box, in the sun's space, around the part of the view that lies between the sun's heights.</summary>

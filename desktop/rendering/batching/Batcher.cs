@@ -17,6 +17,8 @@ internal sealed class Batcher
 
     public FrameGeometry Geometry { get; } = new();
 
+    public Instancer Instancer { get; } = new();
+
     /// <summary>The shadow casters take this many indices, at the start of the geometry.</summary>
     public int ShadowIndexCount { get; private set; }
 
@@ -25,15 +27,24 @@ internal sealed class Batcher
     public void Collect(in View view, ShadowFit? shadows)
     {
         Geometry.Clear();
+        Instancer.Clear();
         batches.Clear();
         toSun = new Vector4(shadows?.ToSun ?? default, 0f);
         foreach (var renderer in MeshRenderer.Shown)
         {
             var bounds = renderer.WorldBounds;
             var isSeen = view.Frustum.Touches(bounds);
-            var casts = renderer.CastsShadow && shadows is not null && shadows.Frustum.Touches(bounds);
+            var casts = renderer.CastsShadow && shadows is not null && shadows.Frustum.Touches(bounds)
+                && (isSeen || view.Frustum.Touches(shadows.Reach(bounds)));
             if ((isSeen || casts) && renderer.Mesh is { } mesh)
                 Add(renderer, mesh, isSeen, casts, view.DepthOf(bounds.Center));
+        }
+
+        Instancer.Finish();
+        foreach (ref readonly var offer in Instancer.Streamed)
+        {
+            var placed = Geometry.Place(offer.Mesh, offer.Slot, offer.Renderer.Transform.LocalToWorld, offer.Material);
+            Stream(placed, Technique.Solid, offer.Input, offer.IsSeen, offer.Casts, offer.Depth);
         }
 
         ShadowIndexCount = Geometry.Indices.Length;
@@ -62,8 +73,12 @@ internal sealed class Batcher
     private void Add(MeshRenderer renderer, Mesh mesh, bool isSeen, bool casts, float depth)
     {
         ref readonly var pose = ref renderer.Transform.LocalToWorld;
-        if (MathF.Abs(pose.GetDeterminant()) < Maths.Tiny || renderer.Materials.Count == 0)
+        var determinant = pose.GetDeterminant();
+        if (MathF.Abs(determinant) < Maths.Tiny || renderer.Materials.Count == 0)
             return;
+
+        // A mirrored copy turns its triangles inside out, so it goes with the streamed ones, which are turned back.
+        var isMirrored = determinant < 0f;
 
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
@@ -78,12 +93,22 @@ internal sealed class Batcher
             if (!(isSeen || slotCasts) || input is Texture { IsReleased: true })
                 continue;
 
-            var placed = Geometry.Place(mesh, slot, pose, material);
-            if (slotCasts)
-                Geometry.AddTriangles(placed, toSun);
-            if (isSeen)
-                items.Add(new Item(technique, input, depth, items.Count) { Mesh = placed });
+            if (technique == Technique.Solid && !isMirrored)
+            {
+                Instancer.Add(new(renderer, mesh, slot, material, (Texture?)input, isSeen, slotCasts, depth));
+                continue;
+            }
+
+            Stream(Geometry.Place(mesh, slot, pose, material), technique, input, isSeen, slotCasts, depth);
         }
+    }
+
+    private void Stream(in PlacedMesh placed, Technique technique, Asset? input, bool isSeen, bool casts, float depth)
+    {
+        if (casts)
+            Geometry.AddTriangles(placed, toSun);
+        if (isSeen)
+            items.Add(new Item(technique, input, depth, items.Count) { Mesh = placed });
     }
 
     private void AddDebugLines(in View view)

@@ -31,8 +31,12 @@ internal sealed unsafe class GeometryBuffers : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(int firstIndex, int indexCount) => gl.DrawElements(
-        GLEnum.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    public void Draw(int firstIndex, int indexCount)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(
+            GLEnum.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
 
     public void Dispose()
     {

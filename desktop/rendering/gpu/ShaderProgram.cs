@@ -16,11 +16,13 @@ internal sealed class ShaderProgram : IDisposable
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name, string? variant = null)
+    /// <param name="variant">Each is defined ahead of the source; PLAIN when there are none.</param>
+    public ShaderProgram(GL gl, string name, params string[] variant)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var source = $"#define {variant ?? "PLAIN"}\n{Read("common")}\n#line 1\n{Read(name)}";
+        var defines = string.Concat((variant is [] ? ["PLAIN"] : variant).Select(part => $"#define {part}\n"));
+        var source = $"{defines}{Read("common")}\n#line 1\n{Read(name)}";
         Attach(ShaderType.VertexShader, $"#define VERTEX\n{source}", name);
         Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n{source}", name);
         gl.LinkProgram(handle);

@@ -3,6 +3,7 @@
 #ifdef VERTEX
 void main()
 {
+    placeVertex();
     gl_Position = worldToClip * vec4(position, 1.0);
 }
 #else

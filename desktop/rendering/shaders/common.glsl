@@ -9,10 +9,41 @@ uniform vec3 skyAmbient;
 #ifdef VERTEX
 #define VARYING out
 
+#ifdef INSTANCED
+layout(location = 0) in vec3 meshPosition;
+layout(location = 1) in vec3 meshNormal;
+layout(location = 2) in vec4 meshColor;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in vec3 axisX;
+layout(location = 5) in vec3 axisY;
+layout(location = 6) in vec3 axisZ;
+layout(location = 7) in vec3 origin;
+layout(location = 8) in vec3 normalX;
+layout(location = 9) in vec3 normalY;
+layout(location = 10) in vec3 normalZ;
+layout(location = 11) in vec4 instanceTint;
+
+vec3 position;
+vec3 normal;
+vec4 color;
+
+// Puts the mesh's vertex in the world, as streamed vertices arrive.
+void placeVertex()
+{
+    position = axisX * meshPosition.x + axisY * meshPosition.y + axisZ * meshPosition.z + origin;
+    normal = normalX * meshNormal.x + normalY * meshNormal.y + normalZ * meshNormal.z;
+    color = clamp(meshColor * instanceTint, 0.0, 1.0);
+}
+#else
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 uv;
+
+void placeVertex()
+{
+}
+#endif
 
 uniform mat4 worldToShadow;
 uniform float shadowTexelInWorld;

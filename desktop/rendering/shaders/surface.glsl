@@ -16,6 +16,7 @@ uniform vec3 toFill;
 
 void main()
 {
+    placeVertex();
     gl_Position = worldToClip * vec4(position, 1.0);
     bool isLit = normal != vec3(0.0);
     vec3 facing = isLit ? normalize(normal) : toSun;
