@@ -25,6 +25,12 @@ internal static class Earnings
     public static readonly Amusement HighStriker =
         new(UseSeconds: 4.2f, Repair: new(Seconds: 2.1f, Money: 56, Stars: 6));
 
+    public static readonly Amusement CoinPusher =
+        new(UseSeconds: 4f, Repair: new(Seconds: 1.6f, Money: 44, Stars: 5));
+
+    public static readonly Amusement RingToss = new(
+        UseSeconds: 5.1f, Repair: new(Seconds: 1.8f, Money: 40, Stars: 4), Help: new(Seconds: 1.3f, Money: 30));
+
     public static readonly Amusement Telescope = new(
         UseSeconds: 7.5f, Repair: new(Seconds: 1.5f, Money: 24, Stars: 2), Help: new(Seconds: 1.2f, Money: 28));
 }
