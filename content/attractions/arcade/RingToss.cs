@@ -93,6 +93,6 @@ internal static class RingToss
 
     /// <summary>A prize block with a peg on top, painted in one of the party colours.</summary>
     private static void Block(MeshBuilder mesh, int number) => mesh
-        .RoundedBox(new(0f, 0.1f, 0f), new(0.21f, 0.2f, 0.21f), 0.03f, Party[number % Party.Length])
+        .Box(new(0f, 0.1f, 0f), new(0.21f, 0.2f, 0.21f), Party[number % Party.Length])
         .Rod(new(0f, 0.2f, 0f), new(0f, 0.36f, 0f), 0.022f, Brass, sides: 4);
 }

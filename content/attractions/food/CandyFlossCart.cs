@@ -18,15 +18,15 @@ internal static class CandyFlossCart
             b.Box(default, new(0.25f, 0.56f, 0.6f), i % 2 == 0 ? Candy : Cream))
         .RoundedBox(new(0f, 0.68f, -0.57f), new(2.4f, 0.09f, 0.74f), 0.04f, Grape)
         .Row(2, new(0f, 0.2f, -0.88f), new(1.6f, 0f, 0f), (b, _) => b.Group(default, Tipped, wheel => wheel
-            .Torus(default, 0.2f, 0.04f, Navy, sides: 10, tubeSides: 3)
+            .Torus(default, 0.2f, 0.04f, Navy, sides: 8, tubeSides: 3)
             .Cylinder(default, 0.06f, 0.08f, Brass, sides: 6)))
         .Group(Bowl, default, bowl => bowl
             .Cylinder(new(0f, 0.08f, 0f), 0.2f, 0.16f, Steel, sides: 10)
             .Lathe(default, [new(0.22f, 0.14f), new(0.45f, 0.26f), new(0.47f, 0.44f), new(0.42f, 0.44f)], Steel, sides: 14)
             .Ring(new(0f, 0.15f, 0f), 0f, 0.3f, Steel.Darker(0.2f), sides: 14))
         .Row(Sugars.Length, new(0.35f, 0.72f, -0.72f), new(0.22f, 0f, 0f), (b, i) => b
-            .Cylinder(new(0f, 0.12f, 0f), 0.08f, 0.24f, Color.Lerp(Color.White, Sugars[i], 0.7f), sides: 8)
-            .Cylinder(new(0f, 0.26f, 0f), 0.085f, 0.05f, Sugars[i].Darker(0.2f), sides: 8))
+            .Cylinder(new(0f, 0.12f, 0f), 0.08f, 0.24f, Color.Lerp(Color.White, Sugars[i], 0.7f), sides: 6)
+            .Cylinder(new(0f, 0.26f, 0f), 0.085f, 0.05f, Sugars[i].Darker(0.2f), sides: 6))
         .BothSides(b => b
             .Rod(new(1.12f, 0.7f, -0.4f), new(1.12f, 2.2f, -0.12f), 0.04f, Cream, sides: 6)
             .Rod(new(1.12f, 0f, 0.7f), new(1.12f, 2.45f, 0.7f), 0.04f, Cream, sides: 6))
@@ -83,8 +83,8 @@ internal static class CandyFlossCart
         var fluff = new MeshBuilder();
         using (fluff.Faceted())
         {
-            fluff.Sphere(default, size * 0.7f, color, sides: 8)
-                .Around(5, (b, i) => b.Sphere(
+            fluff.Sphere(default, size * 0.7f, color, sides: 6)
+                .Around(4, (b, i) => b.Sphere(
                     new(0f, size * (i % 2 == 0 ? 0.15f : -0.1f), size * 0.45f), size * 0.42f,
                     i % 2 == 0 ? highlight : color, sides: 6))
                 .Sphere(new(0f, size * 0.5f, 0f), size * 0.4f, highlight, sides: 6);

@@ -18,13 +18,13 @@ internal static class DoughnutFryer
     private static readonly Color[] Icings = [Candy, Cocoa, Lemon, Sky];
 
     private static readonly Mesh Kitchen = new MeshBuilder()
-        .RoundedBox(new(0f, 1.2f, 0.72f), new(2.5f, 2.4f, 0.16f), 0.04f, Mint)
+        .Box(new(0f, 1.2f, 0.72f), new(2.5f, 2.4f, 0.16f), Mint)
         .Row(5, new(0f, 1.5f, 0.63f), new(0.5f, 0f, 0f), (b, i) =>
             b.Box(default, new(0.5f, 1.2f, 0.02f), i % 2 == 0 ? Cream : Mint.Lighter(0.35f)))
         .BothSides(b => b.Rod(new(1.18f, 0f, -0.2f), new(1.18f, 2.3f, -0.2f), 0.045f, Cream, sides: 6))
         .RoundedBox(new(0f, 2.38f, 0.25f), new(2.6f, 0.1f, 1.05f), 0.04f, Cherry)
         .Row(10, new(0f, 2.3f, -0.29f), new(0.26f, 0f, 0f), (b, i) =>
-            b.Dot(new(0f, -0.02f * (i % 2), 0f), 0.13f, i % 2 == 0 ? Cream : Cherry, sides: 8))
+            b.Dot(new(0f, -0.02f * (i % 2), 0f), 0.13f, i % 2 == 0 ? Cream : Cherry, sides: 6))
         .Group(Fryer, default, fryer => fryer
             .RoundedBox(new(0f, 0.4f, 0f), new(0.9f, 0.8f, 0.66f), 0.05f, Steel)
             .Box(new(0f, 0.4f, -0.335f), new(0.7f, 0.5f, 0.02f), Slate)
@@ -41,7 +41,7 @@ internal static class DoughnutFryer
 
     private static readonly Mesh Batch = new MeshBuilder()
         .Row(2, default, new(0f, 0f, 0.26f), (row, r) => row.Row(2, default, new(0.3f, 0f, 0f), (b, _) =>
-            b.Torus(new(0f, 0f, 0.03f * r), 0.08f, 0.045f, Color.White, sides: 10, tubeSides: 5)))
+            b.Torus(new(0f, 0f, 0.03f * r), 0.08f, 0.045f, Color.White, sides: 8, tubeSides: 3)))
         .Build("Batch");
 
     private static readonly Mesh Skimmer = new MeshBuilder()
@@ -51,11 +51,11 @@ internal static class DoughnutFryer
         .Build("Skimmer");
 
     private static readonly Mesh Giant = new MeshBuilder()
-        .Torus(default, 0.42f, 0.22f, Wafer, Tipped, sides: 16, tubeSides: 6)
-        .Torus(new(0f, 0f, -0.07f), 0.42f, 0.185f, Candy, Tipped, sides: 16, tubeSides: 6)
-        .Group(default, Tipped, b => b.Around(11, (sprinkles, i) => sprinkles.Box(
+        .Torus(default, 0.42f, 0.22f, Wafer, Tipped, sides: 14, tubeSides: 5)
+        .Torus(new(0f, 0f, -0.07f), 0.42f, 0.185f, Candy, Tipped, sides: 14, tubeSides: 5)
+        .Group(default, Tipped, b => b.Around(8, (sprinkles, i) => sprinkles.Box(
             new(0f, -0.25f, 0.42f + 0.1f * (i % 2 - 0.5f)), new(0.035f, 0.035f, 0.11f), Party[i % Party.Length],
-            new(0f, 50f * i, 0f))))
+            new(0f, 70f * i, 0f))))
         .Build("Giant doughnut");
 
     private static readonly Clip Dipping = Clip.Loop("Dipping", 0.7f)
@@ -113,7 +113,7 @@ internal static class DoughnutFryer
     }
 
     private static Mesh Ring(Color icing) => new MeshBuilder()
-        .Torus(new(0f, 0.04f, 0f), 0.075f, 0.04f, Wafer, sides: 8, tubeSides: 4)
-        .Torus(new(0f, 0.06f, 0f), 0.075f, 0.032f, icing, sides: 8, tubeSides: 4, arc: 180f)
+        .Torus(new(0f, 0.04f, 0f), 0.075f, 0.04f, Wafer, sides: 6, tubeSides: 3)
+        .Torus(new(0f, 0.065f, 0f), 0.07f, 0.03f, icing, sides: 6, tubeSides: 3)
         .Build("Doughnut");
 }

@@ -41,8 +41,8 @@ internal static class BigWheel
         .Build("Rim");
 
     private static readonly ChaseLights Lights = new(
-        0.07f,
-        [.. Enumerable.Range(0, 2 * Cars).Select(i => OnRim(180f * (i + 0.5f) / Cars, -0.08f))]);
+        0.085f,
+        [.. Enumerable.Range(0, Cars).Select(i => OnRim(360f * (i + 0.5f) / Cars, -0.08f))]);
 
     private static readonly Mesh[] Gondolas = [.. Party.Select(Gondola)];
 
@@ -96,9 +96,8 @@ internal static class BigWheel
     private static Mesh Gondola(Color paint) => new MeshBuilder()
         .Rod(new(0f, 0.05f, 0f), new(0f, -0.75f, 0f), 0.025f, Steel, sides: 4)
         .Cylinder(new(0f, 0.02f, 0f), 0.06f, 0.36f, Steel, Tipped, sides: 6)
-        .Dome(new(0f, -0.32f, 0f), new(0.36f, 0.16f, 0.3f), paint, sides: 10)
-        .Lathe(new(0f, -0.9f, 0f), [new(0.16f, -0.12f), new(0.36f, 0f), new(0.38f, 0.18f), new(0.36f, 0.22f)], paint, sides: 10)
-        .Ring(new(0f, -0.9f, 0f), 0f, 0.18f, paint.Darker(0.25f), sides: 10)
-        .Torus(new(0f, -0.68f, 0f), 0.37f, 0.03f, Cream, sides: 10, tubeSides: 3)
+        .Dome(new(0f, -0.32f, 0f), new(0.36f, 0.16f, 0.3f), paint, sides: 8)
+        .Lathe(new(0f, -0.9f, 0f), [new(0.16f, -0.12f), new(0.36f, 0f), new(0.38f, 0.18f), new(0.36f, 0.22f)], paint, sides: 8)
+        .Torus(new(0f, -0.68f, 0f), 0.37f, 0.03f, Cream, sides: 8, tubeSides: 3)
         .Build("Gondola");
 }
