@@ -12,6 +12,7 @@ internal static class Showroom
             [nameof(RingToss)] = RingToss.Build,
             [nameof(CoinPusher)] = CoinPusher.Build,
             [nameof(BigWheel)] = BigWheel.Build,
+            [nameof(HelterSkelter)] = HelterSkelter.Build,
         };
 
     public static Attraction Replace(TestGame game, string tile, Func<Site, Attraction> build)
