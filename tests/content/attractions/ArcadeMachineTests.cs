@@ -15,7 +15,7 @@ public sealed class ArcadeMachineTests : IDisposable
     public void A_machine_plays_along_with_its_customer_and_shows_its_wreck_until_the_player_repairs_it(string name)
     {
         TestGame.StopPickups();
-        var machine = Showroom.Replace(game, "balloons", Showroom.Builders[name]);
+        var machine = Showroom.Replace(game, Showroom.Builders[name]);
         var (usable, works) = (machine.Usable!, machine.Usable!.ItemAnimator!);
         var wreck = machine.Element!.Owner.Get<InteractiveModelSwap>()!.ModelBefore!;
         Assert.Equal(State.ReadyForNPC, machine.Element.interactionState);

@@ -12,7 +12,7 @@ public sealed class HelterSkelterTests : IDisposable
     public void Sweeping_the_run_out_sends_a_rider_down_the_slide_and_spins_the_windmill_until_it_is_sandy_again()
     {
         TestGame.StopPickups();
-        var work = Showroom.Replace(game, "balloons", HelterSkelter.Build).Element!;
+        var work = Showroom.Replace(game, HelterSkelter.Build).Element!;
         var swap = work.Owner.Get<InteractiveModelSwap>()!;
         var (sand, rider) = (swap.ModelBefore!, swap.ModelAfter!);
         var windmill = work.Owner.Get<InteractiveCooldownRotator>()!.RotateModel!.Transform;

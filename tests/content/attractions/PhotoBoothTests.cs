@@ -12,9 +12,9 @@ public sealed class PhotoBoothTests : IDisposable
     public void A_sitting_flashes_sends_stars_to_the_player_and_hangs_up_the_print_until_the_next()
     {
         TestGame.StopPickups();
-        var booth = Showroom.Replace(game, "balloons", PhotoBooth.Build);
+        var booth = Showroom.Replace(game, PhotoBooth.Build);
         var work = booth.Element!;
-        var flash = World.Find<CameraShoot>()!.Owner;
+        var flash = work.Owner.Parent!.GetBelow<CameraShoot>()!.Owner;
         var print = work.Owner.Get<InteractiveModelSwap>()!.ModelAfter!;
         var photos = 0;
         EventController.AddListener(EventController.EventTypes.Photoshoot, _ => photos++);

@@ -22,7 +22,7 @@ public sealed class TriangleBudgetTests : IDisposable
     [MemberData(nameof(Budgets))]
     public void An_attraction_draws_no_more_triangles_than_its_budget(string name, int budget)
     {
-        var attraction = Showroom.Replace(game, "balloons", Showroom.Builders[name]);
+        var attraction = Showroom.Replace(game, Showroom.Builders[name]);
         game.RunFor(0.5);
 
         // The vendor is drawn and budgeted with the rest of the people.
