@@ -29,6 +29,9 @@ internal static class Earnings
     public static readonly Amusement CoinPusher =
         new(UseSeconds: 4f, Repair: new(Seconds: 1.6f, Money: 44, Stars: 5));
 
+    public static readonly Amusement DuckShoot =
+        new(UseSeconds: 4.4f, Repair: new(Seconds: 1.7f, Money: 48, Stars: 5));
+
     public static readonly Amusement RingToss = new(
         UseSeconds: 5.1f, Repair: new(Seconds: 1.8f, Money: 40, Stars: 4), Help: new(Seconds: 1.3f, Money: 30));
 

@@ -6,7 +6,7 @@ public sealed class ArcadeMachineTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start(tiles: PierMap.Layout.Tiles.Select(tile => tile.Id));
 
-    public static TheoryData<string> Machines => [nameof(RingToss), nameof(CoinPusher)];
+    public static TheoryData<string> Machines => [nameof(RingToss), nameof(CoinPusher), nameof(DuckShoot)];
 
     public void Dispose() => game.Dispose();
 
@@ -36,5 +36,24 @@ public sealed class ArcadeMachineTests : IDisposable
         Assert.Equal((machine.Element.AddMoney, machine.Element.AddStars), (game.Money, game.Stars));
         Assert.True(works.Owner.IsActive);
         Assert.False(wreck.IsActive);
+    }
+
+    [Fact]
+    public void The_prize_star_of_the_duck_shoot_swings_from_a_repair_until_the_next_breakdown()
+    {
+        TestGame.StopPickups();
+        var machine = Showroom.Replace(game, DuckShoot.Build);
+        var star = machine.Element!.Owner.Get<InteractivePingPongCooldownRotation>()!.RotateModel.Transform;
+        var rest = star.Rotation;
+        machine.Usable!.BreakObject();
+
+        game.WalkTo(machine.Element.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.RunUntil(() => machine.Element.interactionState == State.ReadyForNPC, withinSeconds: 4);
+        game.RunFor(1);
+        Assert.NotEqual(rest, star.Rotation);
+
+        machine.Usable.BreakObject();
+        game.RunFor(0.5);
+        Assert.Equal(rest, star.Rotation);
     }
 }

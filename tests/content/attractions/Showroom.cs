@@ -14,6 +14,7 @@ internal static class Showroom
             [nameof(DoughnutFryer)] = DoughnutFryer.Build,
             [nameof(RingToss)] = RingToss.Build,
             [nameof(CoinPusher)] = CoinPusher.Build,
+            [nameof(DuckShoot)] = DuckShoot.Build,
             [nameof(BigWheel)] = BigWheel.Build,
             [nameof(HelterSkelter)] = HelterSkelter.Build,
         };

@@ -11,6 +11,7 @@ public sealed class TriangleBudgetTests : IDisposable
         { nameof(DoughnutFryer), 1500 },
         { nameof(RingToss), 1500 },
         { nameof(CoinPusher), 1500 },
+        { nameof(DuckShoot), 1500 },
         { nameof(HelterSkelter), 1500 },
         { nameof(BigWheel), 3000 },
     };
