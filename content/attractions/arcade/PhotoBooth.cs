@@ -7,7 +7,8 @@ namespace Pierside.Content;
 
 /// <summary>
 /// A seaside photographer for the games arcade: a painted board with holes for faces, and a box camera on a tripod.
-/// The player squeezes the bulb, the flash goes off, stars fly, and the print hangs up until the next sitting.
+/// The player squeezes the bulb, the flash goes off, stars fly, and the print hangs up until the next sitting. Every
+/// booth's flash answers every photo taken on the pier, so the pier should have only one.
 /// </summary>
 internal static class PhotoBooth
 {
@@ -114,7 +115,7 @@ internal static class PhotoBooth
         site.AddObstacle(0f, BoardZ + 0.25f, 2.5f, 0.7f);
         site.AddObstacle(Camera.X, Camera.Z, 0.6f, 0.6f);
         site.AddObstacle(PrintAt.X, PrintAt.Z, 0.3f, 0.3f);
-        site.AddFlash(camera.AddChild("Flash", FlashAt - Camera), Flash, Earnings.Photo.Stars / 2);
+        site.AddFlash(FlashAt, Flash, Earnings.Photo.Stars / 2);
 
         var work = site.AddWork(Earnings.Photo, Moves.Pump, Workplace) with
         {

@@ -19,7 +19,8 @@ internal static class Showroom
             [nameof(HelterSkelter)] = HelterSkelter.Build,
         };
 
-    public static Attraction Replace(TestGame game, Func<Site, Attraction> build)
+    /// <param name="mirrored">Built for a lane on its left, which turns the look into its mirror image.</param>
+    public static Attraction Replace(TestGame game, Func<Site, Attraction> build, bool mirrored = false)
     {
         var old = game.Tiles.SelectMany(tile => tile.Owner.GetAllBelow<InteractiveElement>())
             .Select(element => element.Owner.Parent!)
@@ -28,7 +29,7 @@ internal static class Showroom
                 && site.GetBelow<InteractiveMoneyPool>() is null);
         var site = new SceneObject("Site", old.Parent) { Transform = { LocalPosition = old.Transform.LocalPosition } };
         old.DestroyNow();
-        var attraction = build(new Site(site, new Effects()));
+        var attraction = build(new Site(site, new Effects(), laneOnRight: !mirrored));
         game.Step();
         return attraction;
     }
