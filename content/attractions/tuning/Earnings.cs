@@ -9,6 +9,7 @@ internal static class Earnings
 
     public static readonly Takings Lemonade = new(Holds: 60, PerCustomer: (8, 12));
     public static readonly Takings IceCream = new(Holds: 120, PerCustomer: (14, 20));
+    public static readonly Takings FishAndChips = new(Holds: 140, PerCustomer: (15, 22));
     public static readonly Takings CandyFloss = new(Holds: 100, PerCustomer: (12, 16));
     public static readonly Takings BigWheel = new(Holds: 240, PerCustomer: (18, 26), PerSecond: 2f);
     public static readonly Takings Popcorn = new(Holds: 160, PerCustomer: (16, 24), PerSecond: 1f);

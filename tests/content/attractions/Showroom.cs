@@ -11,6 +11,7 @@ internal static class Showroom
         {
             [nameof(PhotoBooth)] = PhotoBooth.Build,
             [nameof(CandyFlossCart)] = CandyFlossCart.Build,
+            [nameof(ChipShop)] = ChipShop.Build,
             [nameof(DoughnutFryer)] = DoughnutFryer.Build,
             [nameof(RingToss)] = RingToss.Build,
             [nameof(CoinPusher)] = CoinPusher.Build,

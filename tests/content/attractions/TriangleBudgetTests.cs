@@ -8,6 +8,7 @@ public sealed class TriangleBudgetTests : IDisposable
     {
         { nameof(PhotoBooth), 1500 },
         { nameof(CandyFlossCart), 1500 },
+        { nameof(ChipShop), 1500 },
         { nameof(DoughnutFryer), 1500 },
         { nameof(RingToss), 1500 },
         { nameof(CoinPusher), 1500 },
