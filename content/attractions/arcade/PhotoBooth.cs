@@ -27,9 +27,14 @@ internal static class PhotoBooth
         new(-0.05f, 0.14f), new(-0.3f, 0.08f), new(-0.05f, 0.3f), new(-0.24f, 0.55f),
     ];
 
+    private static readonly Vector2[] Wave = Outlines.Arc(default, 0.17f, 0f, 180f, 4);
+
     private static readonly Mesh Board = new MeshBuilder()
         .RoundedBox(new(0f, 1.25f, BoardZ), new(2.5f, 2.1f, 0.09f), 0.05f, Sky)
         .Box(new(0f, 0.47f, Face + 0.005f), new(2.4f, 0.5f, 0.02f), Sand)
+        .Row(7, new(0f, 0.72f, Face + 0.01f), new(0.34f, 0f, 0f), (b, i) =>
+            b.Extrude(default, Wave, 0.02f, i % 2 == 0 ? Cream : DeepSea))
+        .Dot(new(-1f, 1.98f, Face), 0.17f, Sunshine, sides: 12)
         .Row(4, new(0f, 0.26f, Face), new(0.62f, 0f, 0f), (b, i) =>
             b.Dot(new(0f, 0.02f * (i % 2), 0f), 0.09f, Cream, sides: 6))
         .BothSides(b => b
