@@ -97,6 +97,14 @@ internal sealed partial class Site
         return machine;
     }
 
+    /// <summary>Makes a flash of the part, which goes off and sends stars to the player whenever a photo is taken.</summary>
+    public void AddFlash(SceneObject flash, ParticleEffect burst, int stars)
+    {
+        flash.Add(new ParticleSystem { Effect = burst, PlaysOnWake = false });
+        flash.Add(new FXEmitter { EmitterParameters = effects.Stars, FXCount = stars });
+        flash.Add<CameraShoot>();
+    }
+
     /// <summary>
     /// The player turns to face an element's object, so that stands apart from the trigger that it carries.
     /// </summary>
