@@ -10,8 +10,9 @@ public sealed class BigWheelTests : IDisposable
     public void The_wheel_turns_with_its_cars_hanging_level()
     {
         Showroom.Replace(game, "balloons", BigWheel.Build);
-        var wheel = World.FindNamed("Rim")!.Transform;
-        var cars = World.FindAll<MeshRenderer>().FindAll(part => part.Owner.Name == "Gondola");
+        var parts = game.Tile("balloons").Owner.GetAllBelow<MeshRenderer>();
+        var wheel = parts.First(part => part.Owner.Name == "Rim").Transform;
+        var cars = parts.FindAll(part => part.Owner.Name == "Gondola");
         var heights = cars.ConvertAll(car => car.Transform.Position.Y);
 
         game.RunFor(3);
