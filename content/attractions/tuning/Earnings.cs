@@ -15,12 +15,12 @@ internal static class Earnings
     public static readonly Takings Popcorn = new(Holds: 160, PerCustomer: (16, 24), PerSecond: 1f);
 
     public static readonly Job Bell = new(Seconds: 1.6f, Money: 2, Stars: 10, Rest: 7f);
-    public static readonly Job Fishing = new(Seconds: 2f, Money: 15, Rest: 4f);
+    public static readonly Job Fishing = new(Seconds: 2f, Money: 18, Rest: 4f);
     public static readonly Job Balloons = new(Seconds: 2.2f, Money: 30, Stars: 6, Rest: 7f);
     public static readonly Job Photo = new(Seconds: 2.4f, Money: 24, Stars: 8, Rest: 9f);
     public static readonly Job Doughnuts = new(Seconds: 2.5f, Money: 34, Stars: 4, Rest: 8f);
     public static readonly Job HelterSkelter = new(Seconds: 2.8f, Money: 60, Stars: 12, Rest: 10f);
-    public static readonly Job Carousel = new(Seconds: 3f, Money: 80, Stars: 20, Rest: 16f);
+    public static readonly Job Carousel = new(Seconds: 3f, Money: 120, Stars: 20, Rest: 16f);
 
     public static readonly Amusement ClawMachine =
         new(UseSeconds: 4.5f, Repair: new(Seconds: 1.7f, Money: 36, Stars: 4));
