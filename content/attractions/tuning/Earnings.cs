@@ -19,6 +19,7 @@ internal static class Earnings
     public static readonly Job Balloons = new(Seconds: 2.2f, Money: 30, Stars: 6, Rest: 7f);
     public static readonly Job Photo = new(Seconds: 2.4f, Money: 24, Stars: 8, Rest: 9f);
     public static readonly Job Doughnuts = new(Seconds: 2.5f, Money: 34, Stars: 4, Rest: 8f);
+    public static readonly Job SwingBoat = new(Seconds: 2.6f, Money: 50, Stars: 10, Rest: 9f);
     public static readonly Job HelterSkelter = new(Seconds: 2.8f, Money: 60, Stars: 12, Rest: 10f);
     public static readonly Job Carousel = new(Seconds: 3f, Money: 120, Stars: 20, Rest: 16f);
 

@@ -18,6 +18,7 @@ internal static class Showroom
             [nameof(DuckShoot)] = DuckShoot.Build,
             [nameof(BigWheel)] = BigWheel.Build,
             [nameof(HelterSkelter)] = HelterSkelter.Build,
+            [nameof(SwingBoat)] = SwingBoat.Build,
         };
 
     /// <param name="mirrored">Built for a lane on its left, which turns the look into its mirror image.</param>

@@ -14,6 +14,7 @@ public sealed class TriangleBudgetTests : IDisposable
         { nameof(CoinPusher), 1500 },
         { nameof(DuckShoot), 1500 },
         { nameof(HelterSkelter), 1500 },
+        { nameof(SwingBoat), 1500 },
         { nameof(BigWheel), 3000 },
     };
 
