@@ -98,6 +98,18 @@ internal sealed partial class Site
     }
 
     /// <summary>
+    /// Adds a flash that goes off and sends stars to the player whenever a photo is taken anywhere in the scene. It is
+    /// kept out of the <see cref="Model"/>, whose mirror image would turn the stars inside out.
+    /// </summary>
+    public void AddFlash(Vector3 at, ParticleEffect burst, int stars)
+    {
+        var flash = root.AddChild("Flash", Mirrored(at));
+        flash.Add(new ParticleSystem { Effect = burst, PlaysOnWake = false });
+        flash.Add(new FXEmitter { EmitterParameters = effects.Stars, FXCount = stars });
+        flash.Add<CameraShoot>();
+    }
+
+    /// <summary>
     /// The player turns to face an element's object, so that stands apart from the trigger that it carries.
     /// </summary>
     private (SceneObject Element, SceneObject Spot) AddTrigger(string name, Vector3 at, Vector3 playerAt)

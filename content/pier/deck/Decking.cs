@@ -18,20 +18,20 @@ internal static class Decking
     public static Mesh Woodwork(Layout layout, TilePlan tile)
     {
         var parts = new MeshBuilder();
-        AddPlanks(parts, new Vector2(Size), new RandomStream(tile.Row * 31 + tile.Column));
+        AddPlanks(parts, new Vector2(Size), new RandomStream(tile.Row * 31 + tile.Column), tile.Stretch.Planks);
         foreach (var edge in Edge.All)
         {
             using var side = parts.At(edge.Outward * HalfSize, edge.Turn);
             if (tile == layout.Entrance && edge == Edge.South)
-                Railings.AddGateway(parts);
+                Railings.AddGateway(parts, tile.Stretch);
             else if (layout.IsOuter(tile, edge))
-                Railings.AddSide(parts, edge);
+                Railings.AddSide(parts, edge, tile.Stretch);
         }
 
         foreach (var pile in Piles(layout, tile))
             AddPile(parts, pile);
-        foreach (var corner in layout.OwnCorners(tile))
-            Railings.AddLamp(parts, corner);
+        foreach (var corner in layout.OwnCorners(tile).Where(corner => layout.IsOnTheRim(tile.Center + corner)))
+            Railings.AddLamp(parts, corner, tile.Stretch.Trim);
         return parts.Build("Woodwork");
     }
 
@@ -49,11 +49,13 @@ internal static class Decking
     }
 
     /// <summary>A floor of planks that run along x, with its top at the builder's origin.</summary>
-    public static void AddPlanks(MeshBuilder parts, Vector2 size, RandomStream luck)
+    /// <param name="tone">The wood's colour; the plain deck's unless given.</param>
+    public static void AddPlanks(MeshBuilder parts, Vector2 size, RandomStream luck, Color? tone = null)
     {
+        var wood = tone ?? Deck;
         var (right, front) = (size.X / 2f, -size.Y / 2f);
         parts.Box(new(0f, -0.02f - Thickness / 2f, 0f), new(size.X, Thickness, size.Y), Timber.Lighter(0.12f))
-            .Box(new(0f, -0.075f, front), new(size.X, 0.13f, 0.04f), Deck);
+            .Box(new(0f, -0.075f, front), new(size.X, 0.13f, 0.04f), wood);
         for (var z = front + PlankWidth / 2f; z < -front; z += PlankWidth)
         {
             var joint = luck.Float(-0.7f, 0.7f) * right;
@@ -63,7 +65,7 @@ internal static class Decking
 
         void AddPlank(float from, float to, float z) => parts.Plane(
             new((from + to) / 2f, 0f, z), new(to - from - Gap / 2f, PlankWidth - Gap),
-            Color.Lerp(Deck, Sand, luck.Float(0.06f, 0.3f)));
+            Color.Lerp(wood, Sand, luck.Float(0.06f, 0.3f)));
     }
 
     /// <summary>Two tones of a colour on the planks of a tile that lie in the patch.</summary>

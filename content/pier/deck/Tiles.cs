@@ -8,6 +8,9 @@ internal static class Tiles
     /// <summary>The moment in the arrival at which the piles hit the water.</summary>
     private const float Impact = 0.42f;
 
+    /// <summary>The width of the strip of paint up the middle of a stretch that has one.</summary>
+    private const float RunnerWidth = 1.5f;
+
     private static readonly Clip Arrival = Clip.Once("Arrival", 1.2f)
         .Lift(Deck, (0f, 4f), (0.18f, 4.4f, Ease.Out), (Impact, 0f, Ease.In), (0.5f, -0.4f, Ease.Out), (0.7f, 0.1f),
             (0.86f, -0.03f), (1f, 0f))
@@ -37,6 +40,14 @@ internal static class Tiles
         var deck = root.AddChild(Deck);
         deck.Add(new MeshRenderer { Mesh = Decking.Woodwork(layout, plan) });
         deck.Add(Decking.Ground(layout, plan));
+        if (plan.Stretch.Runner is { } runner && plan.Column == layout.Entrance.Column)
+        {
+            // Just under any patch of paint that a fixture brings, which then lies on top.
+            var patch = Bounds.Around(default, new(RunnerWidth, 0f, TilePlan.Size));
+            deck.AddPart(Decking.Paintwork(patch, runner), -Vector3.UnitY * 0.002f)
+                .Require<MeshRenderer>().CastsShadow = false;
+        }
+
         root.AddChild(Foam).Add(new MeshRenderer { Mesh = Decking.Foam(layout, plan), Material = Seascape.Foam });
         AddSplash(root, Edge.All.Where(edge => layout.IsOuter(plan, edge)));
         root.Add(new ClipPlayer { Clips = [Arrival], PlaysOnWake = false });

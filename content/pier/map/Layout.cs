@@ -2,7 +2,7 @@ namespace Pierside.Content;
 
 /// <summary>
 /// How a list of tiles hangs together. The first is the entrance, and each other one is bought and walked to from the
-/// first of its neighbours in the list.
+/// neighbour on the side it names, or else from the first of its neighbours in the list.
 /// </summary>
 internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
 {
@@ -16,7 +16,8 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
 
     public TilePlan? ParentOf(TilePlan tile) => tile == Entrance
         ? null
-        : tiles.TakeWhile(other => other != tile).FirstOrDefault(other => other.EdgeToward(tile) is not null)
+        : tiles.TakeWhile(other => other != tile).FirstOrDefault(other =>
+              other.EdgeToward(tile) is { } edge && (tile.SoldFrom is not { } side || edge == side.Opposite))
           ?? throw new InvalidOperationException($"The tile {tile.Id} touches none of those listed before it.");
 
     public IEnumerable<TilePlan> ChildrenOf(TilePlan tile) => tiles.Where(other => ParentOf(other) == tile);
@@ -28,9 +29,17 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
     /// <summary>No tile will ever lie against that side.</summary>
     public bool IsOuter(TilePlan tile, Edge edge) => tiles.All(other => tile.EdgeToward(other) != edge);
 
-    /// <summary>The tile's corners, from its middle, less those that a tile on the way to it has.</summary>
+    /// <summary>
+    /// The tile's corners, from its middle, less those that a tile listed before it has, so that each corner gets one
+    /// pile and one lamp. The tiles on the way to it are among those.
+    /// </summary>
     public IEnumerable<Vector3> OwnCorners(TilePlan tile) => Edge.All
         .Select(edge => (edge.Outward + edge.Right) * TilePlan.HalfSize)
-        .Where(corner => !WayTo(tile).SkipLast(1).Any(
+        .Where(corner => !tiles.TakeWhile(other => other != tile).Any(
             earlier => Vector3.Distance(earlier.Center, tile.Center + corner) < TilePlan.Size));
+
+    /// <summary>Whether a corner of tiles, in the pier's space, lies on the pier's rim rather than amid its deck.</summary>
+    public bool IsOnTheRim(Vector3 corner) => Edge.All
+        .Select(edge => corner + (edge.Outward + edge.Right) * TilePlan.HalfSize)
+        .Any(middle => !tiles.Any(tile => Vector3.Distance(tile.Center, middle) < TilePlan.HalfSize));
 }

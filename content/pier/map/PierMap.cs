@@ -6,10 +6,12 @@ using static Pierside.Content.Palette;
 namespace Pierside.Content;
 
 /// <summary>
-/// The pier's plan and prices. Columns run to the right and rows out to sea. A tile is sold from the first of its
-/// neighbours in the list, and its sign shows the first thing on it. Signs, railings and routes follow by themselves;
-/// the content check says if something stands in the customers' way. Keep tall things from standing just south of
-/// the way into a side tile, where they would hide its sign.
+/// The pier's plan and prices, in four stretches that each have a look of their own: the entrance, the food row, the
+/// games arcade and the pier head. Columns run to the right and rows out to sea. A tile is sold from the first of its
+/// neighbours in the list, or from the one on the side it names, and its sign shows the first thing on it. Signs,
+/// railings and routes follow by themselves; the content check says if something stands in the customers' way. Keep
+/// tall things from standing just south of the way into a side tile, where they would hide its sign, and keep the
+/// middle of a tile's back free where the pier goes on beyond it.
 /// </summary>
 internal static class PierMap
 {
@@ -17,52 +19,105 @@ internal static class PierMap
 
     private static readonly Color Pink = Color.Hex(0xFF9EC4), Lilac = Color.Hex(0xA98BF0);
 
-    public static readonly Layout Layout = new(
-    [
+    public static readonly Layout Layout = new([.. Entrance(), .. FoodRow(), .. Arcade(), .. PierHead()]);
+
+    private static IEnumerable<TilePlan> Entrance() => In(
+        Stretch.Entrance,
         Tile("entrance", column: 0, row: 0, price: 0, regulars: 0,
             At(2.1f, 1.3f, TicketBooth.Build), At(-2.1f, 1.3f, ShipsBell.Build),
             At(-2.9f, -1.9f, Bench, East), At(2.9f, -1.9f, Bench, West),
             At(-1.85f, -2.9f, Planter), At(1.85f, -2.9f, Planter),
             Painted(0f, -2.5f, 2.4f, 2f, Coral)),
-
-        Tile("lemonade", column: 0, row: 1, price: 0, regulars: 4,
+        Tile("lemonade", column: 0, row: 1, price: 0, regulars: 3,
             Left(LemonadeStall.Build), Right(FishingHole.Build),
-            At(2.35f, -1.5f, Table), Painted(2.3f, -1.5f, 2.1f, 2f, Sunshine)),
-
-        Tile("claw", column: -1, row: 1, price: 30, regulars: 1,
+            At(2.85f, -2.85f, Planter), At(-2.85f, -2.85f, Planter)),
+        Beside("claw", column: -1, row: 1, price: 30, regulars: 1,
             At(0.1f, 1.4f, ClawMachine.Build), Painted(0.1f, 1f, 3.4f, 3f, Lilac),
             At(2.4f, 2.85f, Cargo), At(-2.85f, 2.85f, Planter), At(-2.9f, 1f, Bench, East),
             At(-2.3f, -2.2f, ShadyTable)),
-
-        Tile("ice-cream", column: 0, row: 2, price: 90, regulars: 2,
-            Right(IceCreamStall.Build),
-            At(-2.3f, 1f, ShadyTable), At(-2.3f, -1f, Table), Painted(-2.3f, 0f, 2.1f, 4f, Pink)),
-
-        Tile("balloons", column: 1, row: 2, price: 200, regulars: 0,
+        Beside("balloons", column: 1, row: 1, price: 150, regulars: 0,
             At(-0.1f, 1.3f, BalloonPump.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea), Viewpoint(-1f, -0.4f, heading: 25f),
             At(2.5f, 2.85f, Cargo), At(-2.85f, 2.85f, Planter), At(2.9f, -0.4f, Bench, West),
-            At(2.85f, -2.85f, Planter)),
+            At(2.85f, -2.85f, Planter)));
 
-        Tile("striker", column: 0, row: 3, price: 340, regulars: 1,
-            Right(HighStriker.Build), Painted(2.15f, 1.75f, 2.4f, 3.5f, Coral),
-            At(2.9f, -1.5f, Bench, West), At(-2.7f, 3f, Cargo)),
-
-        Tile("telescope", column: -1, row: 3, price: 480, regulars: 1,
-            At(-1.2f, 1.5f, Telescope.Build), Painted(-1.2f, 1f, 3.4f, 3f, Mint),
-            At(2f, 2.2f, ShadyTable), At(-2.85f, -2.85f, Planter), At(2.85f, -2.85f, Planter),
-            At(-2.9f, -1.5f, Bench, West)),
-
-        Tile("popcorn", column: 0, row: 4, price: 600, regulars: 2,
+    private static IEnumerable<TilePlan> FoodRow() => In(
+        Stretch.FoodRow,
+        Tile("ice-cream", column: 0, row: 2, price: 90, regulars: 1,
+            Right(IceCreamStall.Build),
+            At(-2.3f, 1.2f, ShadyTable), Painted(-2.3f, 0.5f, 2.1f, 3f, Pink)),
+        Beside("candy-floss", column: -1, row: 2, price: 210, regulars: 0,
+            At(0.1f, 1.4f, CandyFlossCart.Build), Painted(0.1f, 1f, 3.4f, 3f, Sunshine),
+            At(-2.3f, -1.6f, ShadyTable), At(-2.85f, 2.85f, Planter), At(2.6f, 2.85f, Cargo)),
+        Beside("doughnuts", column: 1, row: 2, price: 270, regulars: 0,
+            At(-0.1f, 1.4f, DoughnutFryer.Build), Painted(-0.1f, 1f, 3.4f, 3f, Pink),
+            At(2.3f, -1.6f, ShadyTable), At(2.85f, 2.85f, Planter), At(-2.6f, 2.85f, Cargo)),
+        Tile("popcorn", column: 0, row: 3, price: 330, regulars: 1,
             Left(PopcornCart.Build),
-            At(2.3f, 1.9f, ShadyTable), At(2.3f, 0f, Table), Painted(2.3f, 1f, 2.1f, 4f, Sunshine),
-            At(-2.9f, -2f, Bench, East)),
+            At(2.3f, 1.9f, ShadyTable), At(2.3f, 0.1f, Table), Painted(2.3f, 1f, 2.1f, 4f, Sunshine),
+            At(-2.85f, -2.85f, Planter), At(2.85f, -2.85f, Planter)),
+        Beside("snack-west", column: -1, row: 3, price: 390, regulars: 1,
+            At(0.1f, 1.4f, IceCreamStall.Build), Painted(0.1f, 1f, 3.4f, 3f, Pink),
+            At(-2.3f, -1.6f, Table), At(-2.85f, 2.85f, Planter), At(-2.9f, 0.2f, Bench, East)),
+        Beside("snack-east", column: 1, row: 3, price: 450, regulars: 0,
+            At(-0.1f, 1.4f, LemonadeStall.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sunshine),
+            At(2.3f, -1.6f, Table), At(2.85f, 2.85f, Planter), At(2.9f, 0.2f, Bench, West)));
 
-        Tile("carousel", column: 0, row: 5, price: 760, regulars: 1,
+    private static IEnumerable<TilePlan> Arcade() => In(
+        Stretch.Arcade,
+        Tile("striker", column: 0, row: 4, price: 500, regulars: 1,
+            Right(HighStriker.Build), Painted(2.15f, 1.75f, 2.4f, 3.5f, Coral),
+            At(-2.85f, -2.85f, Planter), At(-2.7f, 3f, Cargo)),
+        Beside("hoopla", column: -1, row: 4, price: 550, regulars: 0,
+            At(0.1f, 1.4f, RingToss.Build), Painted(0.1f, 1f, 3.4f, 3f, Lilac),
+            At(-2.85f, 2.85f, Planter), At(-2.9f, 0.2f, Bench, East)),
+        Beside("coin-pusher", column: 1, row: 4, price: 600, regulars: 0,
+            At(-0.1f, 1.4f, CoinPusher.Build), Painted(-0.1f, 1f, 3.4f, 3f, Lilac),
+            At(2.85f, 2.85f, Planter), At(2.9f, 0.2f, Bench, West)),
+        Tile("prizes", column: 0, row: 5, price: 650, regulars: 0,
+            Left(ClawMachine.Build), Painted(-2.15f, 1.75f, 2.4f, 3.5f, Lilac),
+            At(2.85f, -2.85f, Planter), At(2.7f, 3f, Cargo)),
+        Beside("games-west", column: -1, row: 5, price: 700, regulars: 1,
+            At(0.1f, 1.4f, CoinPusher.Build), Painted(0.1f, 1f, 3.4f, 3f, Sea),
+            At(-2.85f, 2.85f, Planter), At(-2.9f, 0.2f, Bench, East)),
+        Beside("photo-booth", column: 1, row: 5, price: 750, regulars: 0,
+            At(-0.1f, 1.4f, PhotoBooth.Build), Painted(-0.1f, 1f, 3.4f, 3f, Lilac),
+            At(2.85f, 2.85f, Planter), At(2.9f, 0.2f, Bench, West)));
+
+    private static IEnumerable<TilePlan> PierHead() => In(
+        Stretch.PierHead,
+        Tile("promenade", column: 0, row: 6, price: 760, regulars: 0,
+            Right(FishingHole.Build), Viewpoint(-1.6f, 0.8f, heading: -60f),
+            At(-2.9f, 1.5f, Bench, East), At(-2.85f, -2.85f, Planter), At(2.85f, -2.85f, Planter)),
+        Tile("bandstand", column: 0, row: 7, price: 780, regulars: 0,
+            Left(ShipsBell.Build), Painted(0f, -1.55f, 2.4f, 2.4f, Mint),
+            At(2.9f, 0.6f, Bench, West)),
+        Beside("carousel", column: -1, row: 7, price: 800, regulars: 1,
             At(0f, 1.2f, Carousel.Build), Painted(0f, 1f, 4.2f, 4f, Pink), Viewpoint(1.5f, -0.5f, heading: -35f),
+            At(-2.85f, 2.85f, Planter), At(-2.9f, 0.6f, Bench, East)),
+        Beside("balloon-stand", column: 1, row: 7, price: 820, regulars: 0,
+            At(-0.1f, 1.3f, BalloonPump.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
+            At(2.85f, 2.85f, Planter), At(2.9f, 0.2f, Bench, West)),
+        Tile("lookout", column: 0, row: 8, price: 840, regulars: 0,
+            Right(Telescope.Build), Painted(2.15f, 1.75f, 2.4f, 3.5f, Mint),
+            At(-2.9f, 0.6f, Bench, East)),
+        Beside("telescope", column: -1, row: 8, price: 850, regulars: 1,
+            At(-1.2f, 1.5f, Telescope.Build), Painted(-1.2f, 1f, 3.4f, 3f, Mint),
+            At(2f, 2.2f, ShadyTable), At(-2.85f, -2.85f, Planter), At(-2.9f, -1.5f, Bench, East)),
+        Beside("head-east", column: 1, row: 8, price: 860, regulars: 0,
+            At(-0.1f, 1.3f, FishingHole.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
+            At(2.85f, 2.85f, Planter), At(2.9f, -0.4f, Bench, West)),
+        Tile("big-wheel", column: 0, row: 9, price: 880, regulars: 1,
+            At(0f, 1.2f, BigWheel.Build), Painted(0f, 1f, 4.2f, 4f, Sunshine), Viewpoint(1.5f, -0.5f, heading: -35f),
             At(-2.85f, 2.85f, Planter), At(2.85f, 2.85f, Planter),
-            At(-2.9f, 0.6f, Bench, East), At(2.9f, 0.6f, Bench, West)),
-    ]);
+            At(-2.9f, 0.6f, Bench, East), At(2.9f, 0.6f, Bench, West)));
+
+    private static IEnumerable<TilePlan> In(Stretch stretch, params TilePlan[] tiles) =>
+        tiles.Select(tile => tile with { Stretch = stretch });
 
     private static TilePlan Tile(string id, int column, int row, int price, int regulars, params Fixture[] fixtures) =>
-        new(id, column, row, price, regulars, fixtures);
+        new(id, column, row, price, regulars, Stretch.Entrance, fixtures);
+
+    /// <summary>A tile to the side of the walkway up the middle, which sells it.</summary>
+    private static TilePlan Beside(string id, int column, int row, int price, int regulars, params Fixture[] fixtures) =>
+        new(id, column, row, price, regulars, Stretch.Entrance, fixtures, SoldFrom: column < 0 ? East : West);
 }

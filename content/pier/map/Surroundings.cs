@@ -16,20 +16,25 @@ internal static class Surroundings
         (Hut(Coral), -9.6f, -9f, 0f), (Hut(Mint), -11.8f, -9f, 0f), (Hut(DeepSea), 8f, -9.6f, 0f),
     ];
 
+    /// <summary>
+    /// Out in the open, or moored in the bays beside the narrow parts of the pier: the entrance, the promenade and
+    /// the tip. The content check says if one is under the deck.
+    /// </summary>
     private static readonly (float X, float Z, float Heading, Color Color)[] Boats =
     [
-        (6f, 5.5f, -115f, Coral), (-7.4f, 14f, 60f, Navy), (7f, 22f, -110f, Sunshine), (-6.6f, 31f, 130f, Coral),
-        (-2.5f, 43f, 70f, Navy), (-14f, 9f, 40f, Mint), (14.5f, 2f, -100f, Sunshine),
+        (6.6f, 0.2f, -115f, Coral), (-13.8f, 9f, 60f, Navy), (14.2f, 22f, -110f, Sunshine), (-6.8f, 42f, 130f, Coral),
+        (7.2f, 41.5f, -70f, Navy), (-14f, 30f, 40f, Mint), (15f, 2f, -100f, Sunshine), (7.4f, 64.5f, -20f, Mint),
+        (-4f, 72f, 70f, Sunshine),
     ];
 
     private static readonly Vector2[] Buoys =
     [
-        new(-5.2f, -0.5f), new(4.9f, 26f), new(-9f, 28f), new(3.2f, 42.5f), new(9.5f, 1.5f), new(5.2f, 34f),
-        new(-13f, 16f),
+        new(-5.2f, -0.5f), new(12.6f, 26f), new(-12.8f, 36f), new(5.5f, 70.5f), new(12.8f, 1.5f), new(-6f, 62.5f),
+        new(-13f, 16f), new(12.4f, 50f),
     ];
 
     private static readonly (float X, float Z, float Radius)[] GullCircles =
-        [(7.5f, 3f, 3.5f), (-8f, 13f, 4f), (8.2f, 25f, 4.2f), (4f, 41f, 3.2f)];
+        [(7.5f, 3f, 3.5f), (-9f, 13f, 4f), (9f, 25f, 4.2f), (-6f, 42f, 3.2f), (6f, 62f, 4f)];
 
     public static void Build()
     {

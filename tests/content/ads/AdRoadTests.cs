@@ -28,7 +28,8 @@ public sealed class AdRoadTests
         VTSDK.InterstitialCloseEvent += () => closes++;
         game.RunFor(90);
         game.Bot.PlayUntil(() => closes > 0, withinSeconds: 600);
-        Assert.Equal(3, game.Tiles.Count(tile => tile.isUnlocked && !tile.IsVisibleAtStart));
+        // An interstitial waits for the third tile, and for an ad that is ready.
+        Assert.InRange(game.Tiles.Count(tile => tile.isUnlocked && !tile.IsVisibleAtStart), 3, 4);
         game.WalkTo(PierMap.PlayerStart);
         Assert.Equal(1, closes);
         Assert.Empty(game.Console.Warnings);

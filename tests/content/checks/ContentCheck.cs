@@ -12,6 +12,6 @@ internal static class ContentCheck
 
         World.FindAll<LevelTile>().ForEach(tile => tile.SetImmediateVisibility(true));
         var routes = World.FindAll<NPCWaypointRouteRoot>();
-        return [.. SignCheck.Faults(), .. routes.SelectMany(RouteCheck.Faults).Distinct()];
+        return [.. SignCheck.Faults(), .. SceneryCheck.Faults(), .. routes.SelectMany(RouteCheck.Faults).Distinct()];
     }
 }

@@ -16,6 +16,8 @@ public sealed class ContentCheckTests
         ["leaves the deck"] = _ => FirstPayment().Transform.Position = new Vector3(4f, 0f, 0f),
         ["runs into Crate"] = _ => new SceneObject("Crate").Add(new BoxCollider { Center = new(0.9f, 0f, -2f) }),
         ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
+        ["The Boat at <7, 0, 7> lies under the tile balloons"] = game =>
+            World.FindNamed("Boat")!.Transform.Position = game.Tile("balloons").Transform.Position.WithY(0f),
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };

@@ -45,16 +45,28 @@ public sealed class PlayingTests
     }
 
     [Fact]
-    public void The_bot_buys_every_tile_without_long_waits()
+    public void The_bot_buys_every_tile_without_long_waits_and_ends_the_same_way_twice()
     {
-        using var game = TestGame.Start();
-        game.FrameLength *= 2;
+        var (first, again) = (Play(), Play());
 
-        game.Bot.PlayUntil(() => game.Tile("claw").isUnlocked, withinSeconds: 30);
-        while (game.Tiles.Count(tile => !tile.isUnlocked) is > 0 and var left)
-            game.Bot.PlayUntil(() => game.Tiles.Count(tile => !tile.isUnlocked) < left, withinSeconds: 180);
+        Assert.Equal(first.End, again.End);
+        Assert.Equal(first.Purchases, again.Purchases);
+        Assert.Equal(TestGame.AllTiles().Length - 2, first.Purchases.Length);
+        Assert.InRange(first.Purchases[0].At, 1f, 30f);
+        Assert.InRange(first.Purchases[^1].At / 60f, 20f, 35f);
 
-        Assert.All(game.Tiles, tile => Assert.Equal(Vector3.Zero, tile.Owner.Children[0].Transform.LocalPosition));
+        static (string End, (string Tile, float At)[] Purchases) Play()
+        {
+            using var game = TestGame.Start(configure: options => options with { Seed = 3 });
+            game.FrameLength *= 2;
+
+            var purchases = game.Bot.BuyEverything(longestWait: 120f);
+
+            Assert.All(game.Tiles, tile => Assert.Equal(Vector3.Zero, tile.Owner.Children[0].Transform.LocalPosition));
+            var people = World.FindAll<NPC>().Select(npc => npc.Transform).Append(game.Player.Transform);
+            return ($"{Clock.Frame} {game.Money} {game.Stars} {string.Concat(people.Select(each => each.Position))}",
+                [.. purchases]);
+        }
     }
 
     [Fact]
