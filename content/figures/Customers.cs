@@ -11,6 +11,7 @@ internal static class Customers
     {
         var crowd = new SceneObject("Customers") { IsActive = false };
         var belongings = Belongings.Build();
+        var keepsakes = Keepsakes.Build();
         var delight = SceneObject.NewTemplate("Delight");
         delight.Add(new ParticleSystem { Effect = FigureEffects.Delight, PlaysOnWake = false });
 
@@ -26,6 +27,7 @@ internal static class Customers
             customer.Add(new FXEmitter { EmitterParameters = helpCoins, FXCount = 6, EmitterPosition = pocket });
             customer.Add(new NPCVisualFX { VFXPrefab = delight });
             customer.Add(new NPCAdditionalModels { Attachments = [.. belongings.Select(InHand)] });
+            customer.Add(new Carrying { Keepsakes = keepsakes });
             return customer.Add(new NPC
             {
                 IsControlled = true,

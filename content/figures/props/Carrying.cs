@@ -1,0 +1,108 @@
+namespace Pierside.Content;
+
+/// <summary>
+/// Puts something in a customer's left hand: on some visits a keepsake from the start, and whatever a stall's vendor
+/// hands over once the customer has paid there. It goes when the visit ends, and is put out of the way while both hands
+/// are busy.
+/// </summary>
+internal sealed class Carrying : Component
+{
+    /// <summary>Where the hand holds it, for an ordinary adult who faces +z: in front, where it is seen from above.</summary>
+    private static readonly (string Bone, Quaternion Rotation)[] CarryingArm = Posing.LeftArmTo(new(-0.16f, 0.8f, 0.25f));
+
+    /// <summary>The moves during which the left hand is free.</summary>
+    private static readonly string[] OneHanded = [Moves.Walk, Moves.Idle, Moves.Pay];
+
+    public List<SceneObject> Keepsakes = [];
+
+    /// <summary>The percentage of visits that begin with a keepsake in hand.</summary>
+    public int KeepsakeChance = 40;
+
+    private NPC npc = null!;
+    private NPCWaypointPayment[] tills = [];
+    private (Transform Bone, Quaternion Rotation)[] arm = [];
+    private Animator? animator;
+    private SceneObject? hand;
+    private SceneObject? held;
+    private (NPCVendor Vendor, float At)? order;
+    private bool wasOut;
+    private bool wasStopped;
+
+    /// <summary>What is in hand, if anything.</summary>
+    public SceneObject? Held => held.OrNull();
+
+    protected override void OnStart()
+    {
+        npc = Owner.Require<NPC>();
+        tills = [.. World.FindAll<NPCWaypointPayment>()];
+    }
+
+    protected override void OnLateFrame()
+    {
+        var isOut = npc.currentState == NPCState.Controlled;
+        if (isOut && !wasOut)
+            BeginVisit();
+        else if (!isOut && wasOut)
+            Drop();
+        wasOut = isOut;
+        if (!isOut)
+            return;
+
+        var isStopped = npc.currentAction == NPCAction.OperatingAtWpt;
+        if (isStopped && !wasStopped && TillHere() is { VendorNPC: { WareList.Count: > 0 } vendor } till)
+            order = (vendor, Clock.GameTime + till.NPCReactionDelay + vendor.WareCreationDelay + vendor.RemoveWareTimer);
+        wasStopped = isStopped;
+
+        // The ware passes from the vendor's hand to the customer's as the vendor lets go of it.
+        if (order is { } due && Clock.GameTime >= due.At)
+        {
+            Hold(Rng.Shared.Pick(due.Vendor.WareList));
+            order = null;
+        }
+
+        if (Held is { } thing)
+            Carry(thing);
+    }
+
+    private void BeginVisit()
+    {
+        Drop();
+        var model = npc.ModelPoolContainer.Children.First(child => child.IsActive);
+        animator = model.Get<Animator>();
+        hand = Bone(Side.Left.Hand);
+        arm = [.. CarryingArm.Select(joint => (Bone(joint.Bone).Transform, joint.Rotation))];
+        if (Keepsakes.Count > 0 && Rng.Shared.Int(0, 100) < KeepsakeChance)
+            Hold(Rng.Shared.Pick(Keepsakes));
+
+        SceneObject Bone(string name) => model.SelfAndDescendants().First(bone => bone.Name == name);
+    }
+
+    private void Hold(SceneObject template)
+    {
+        Drop();
+        held = template.Copy(hand!);
+        held.SetParent(hand!, keepWorldPose: false);
+    }
+
+    private void Drop()
+    {
+        Held?.DestroyNow();
+        (held, order) = (null, null);
+    }
+
+    private void Carry(SceneObject thing)
+    {
+        thing.IsActive = animator is not null && OneHanded.Contains(animator.StateName);
+        if (!thing.IsActive)
+            return;
+
+        foreach (var (bone, rotation) in arm)
+            bone.LocalRotation = rotation;
+    }
+
+    private InteractiveMoneyPool? TillHere()
+    {
+        var here = Transform.Position.WithY(0f);
+        return tills.FirstOrDefault(till => Vector3.Distance(till.Transform.Position.WithY(0f), here) < 0.2f)?.MoneyPool;
+    }
+}
