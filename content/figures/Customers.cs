@@ -28,6 +28,7 @@ internal static class Customers
             customer.Add(new NPCVisualFX { VFXPrefab = delight });
             customer.Add(new NPCAdditionalModels { Attachments = [.. belongings.Select(InHand)] });
             customer.Add(new Carrying { Keepsakes = keepsakes });
+            customer.Add(new Swerve { Look = models.Transform });
             return customer.Add(new NPC
             {
                 IsControlled = true,
