@@ -7,12 +7,12 @@ namespace Pierside.Content;
 internal sealed class Swerve : Component
 {
     /// <summary>The distance between two people's middles at which they just pass without touching.</summary>
-    private const float Clearance = 0.62f;
+    private const float Clearance = 0.75f;
 
     /// <summary>How much further apart than that two people go on keeping clear, so that a swerve holds steady.</summary>
     private const float Margin = 0.15f;
 
-    private const float LookAhead = 1.4f;
+    private const float LookAhead = 1.6f;
 
     /// <summary>Units a second sideways: slow beside the pace of a walk, so that it reads as a change of course.</summary>
     private const float SidePace = 0.9f;

@@ -24,7 +24,7 @@ public sealed class SwerveTests
         }
 
         Assert.InRange(route, 0f, 0.1f);
-        Assert.InRange(look, 0.5f, float.MaxValue);
+        Assert.InRange(look, 0.65f, float.MaxValue);
 
         float Apart(Transform body) => Flat(body, player);
     }
