@@ -83,8 +83,8 @@ internal static class Gulls
         var round = Clip.Loop("Round", seconds)
             .Move("Bird", path)
             .Turn("Bird", turns)
-            .Active("Bird/Sitting", (0f, true), (TakeOff, false), (0.955f, true))
-            .Active("Bird/Flying", (0f, false), (TakeOff, true), (0.955f, false))
+            .Active("Bird/Sitting", (0f, true), (TakeOff, false), (0.96f, true))
+            .Active("Bird/Flying", (0f, false), (TakeOff, true), (0.96f, false))
             .Swing("Bird/Flying/Right", new(0f, 0f, 30f), cycles: beats)
             .Swing("Bird/Flying/Left", new(0f, 0f, -30f), cycles: beats);
         perch.Add(new ClipPlayer { DefaultClip = round });
