@@ -24,7 +24,8 @@ internal sealed class Carrying : Component
     private Animator? animator;
     private SceneObject? hand;
     private SceneObject? held;
-    private (NPCVendor Vendor, float At)? order;
+    private (NPCVendor Vendor, float SeenAt, float HandedAt)? order;
+    private SceneObject? ordered;
     private bool wasOut;
     private bool wasStopped;
 
@@ -50,15 +51,14 @@ internal sealed class Carrying : Component
 
         var isStopped = npc.currentAction == NPCAction.OperatingAtWpt;
         if (isStopped && !wasStopped && TillHere() is { VendorNPC: { WareList.Count: > 0 } vendor } till)
-            order = (vendor, Clock.GameTime + till.NPCReactionDelay + vendor.WareCreationDelay + vendor.RemoveWareTimer);
-        wasStopped = isStopped;
-
-        // The ware passes from the vendor's hand to the customer's as the vendor lets go of it.
-        if (order is { } due && Clock.GameTime >= due.At)
         {
-            Hold(Rng.Shared.Pick(due.Vendor.WareList));
-            order = null;
+            var shown = Clock.GameTime + till.NPCReactionDelay + vendor.WareCreationDelay;
+            (order, ordered) = ((vendor, shown + 0.1f, shown + vendor.RemoveWareTimer), null);
         }
+
+        wasStopped = isStopped;
+        if (order is { } due)
+            Serve(due);
 
         if (Held is { } thing)
             Carry(thing);
@@ -87,7 +87,7 @@ internal sealed class Carrying : Component
     private void Drop()
     {
         Held?.DestroyNow();
-        (held, order) = (null, null);
+        (held, order, ordered) = (null, null, null);
     }
 
     private void Carry(SceneObject thing)
@@ -98,6 +98,26 @@ internal sealed class Carrying : Component
 
         foreach (var (bone, rotation) in arm)
             bone.LocalRotation = rotation;
+    }
+
+    /// <summary>The ware passes from the vendor's hand to the customer's as the vendor lets go of it.</summary>
+    private void Serve((NPCVendor Vendor, float SeenAt, float HandedAt) due)
+    {
+        if (ordered is null && Clock.GameTime >= due.SeenAt)
+            ordered = InVendorsHand(due.Vendor) ?? Rng.Shared.Pick(due.Vendor.WareList);
+        if (Clock.GameTime < due.HandedAt)
+            return;
+
+        Hold(ordered ?? Rng.Shared.Pick(due.Vendor.WareList));
+        (order, ordered) = (null, null);
+    }
+
+    /// <summary>The template of the ware that the vendor holds out last, if it holds one out.</summary>
+    private static SceneObject? InVendorsHand(NPCVendor vendor)
+    {
+        var hand = RigPaths.Follow(RigPaths.Follow(vendor.Owner, [0, 0]), RigPaths.WareAnchor);
+        var copy = hand.Children.Count > 0 ? hand.Children[^1] : null;
+        return vendor.WareList.FirstOrDefault(ware => copy?.Name == ware.Name + "(Clone)");
     }
 
     private InteractiveMoneyPool? TillHere()

@@ -20,9 +20,18 @@ public sealed class CarryingTests : IDisposable
 
         game.RunUntil(() => (buyer = AtTill()) is not null, withinSeconds: 120);
         var carrying = buyer!.Owner.Require<Carrying>();
-        game.RunUntil(() => carrying.Held is { } held && wares.Contains(held.Name.Replace("(Clone)", "", StringComparison.Ordinal)), withinSeconds: 4);
+        var hand = RigPaths.Follow(RigPaths.Follow(pool.VendorNPC.Owner, [0, 0]), RigPaths.WareAnchor);
+        string? shown = null;
+        game.RunUntil(
+            () =>
+            {
+                shown = hand.Children.Count > 0 ? hand.Children[^1].Name : shown;
+                return carrying.Held is { } inHand && wares.Contains(Template(inHand));
+            },
+            withinSeconds: 4);
 
         var held = carrying.Held!;
+        Assert.Equal(shown, held.Name);
         Assert.Equal(Side.Left.Hand, held.Parent!.Name);
         var animator = held.GetAbove<Animator>()!;
         game.RunUntil(() => animator.StateName == Moves.Walk && buyer.currentAction == NPCAction.ProceedingToWpt);
@@ -37,6 +46,8 @@ public sealed class CarryingTests : IDisposable
         NPC? AtTill() => World.FindAll<NPC>().FirstOrDefault(customer =>
             customer.currentAction == NPCAction.OperatingAtWpt &&
             Vector3.Distance(customer.Transform.Position, till.Position) < 0.2f);
+
+        static string Template(SceneObject copy) => copy.Name.Replace("(Clone)", "", StringComparison.Ordinal);
     }
 
     /// <summary>Carried things are held up where the camera sees them, not dragged along the deck.</summary>
