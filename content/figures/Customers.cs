@@ -12,6 +12,8 @@ internal static class Customers
         var crowd = new SceneObject("Customers") { IsActive = false };
         var belongings = Belongings.Build();
         var keepsakes = Keepsakes.Build();
+        var keepsakesOf = CustomerModel.All.ToDictionary(
+            kind => kind.Name, kind => kind.Keepsakes.Select(keepsake => keepsakes[keepsake]).ToArray());
         var delight = SceneObject.NewTemplate("Delight");
         delight.Add(new ParticleSystem { Effect = FigureEffects.Delight, PlaysOnWake = false });
 
@@ -27,7 +29,7 @@ internal static class Customers
             customer.Add(new FXEmitter { EmitterParameters = helpCoins, FXCount = 6, EmitterPosition = pocket });
             customer.Add(new NPCVisualFX { VFXPrefab = delight });
             customer.Add(new NPCAdditionalModels { Attachments = [.. belongings.Select(InHand)] });
-            customer.Add(new Carrying { Keepsakes = keepsakes });
+            customer.Add(new Carrying { KeepsakesOf = keepsakesOf });
             customer.Add(new Swerve { Look = models.Transform });
             return customer.Add(new NPC
             {

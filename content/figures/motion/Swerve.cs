@@ -9,12 +9,12 @@ internal sealed class Swerve : Component
     /// <summary>The distance between two people's middles at which they just pass without touching.</summary>
     private const float Clearance = 0.75f;
 
-    /// <summary>How much further apart than that two people go on keeping clear, so that a swerve holds steady.</summary>
+    /// <summary>How much further apart than that two people keep clear, so that a swerve holds steady.</summary>
     private const float Margin = 0.15f;
 
     private const float LookAhead = 1.6f;
 
-    /// <summary>Units a second sideways: slow beside the pace of a walk, so that it reads as a change of course.</summary>
+    /// <summary>Units a second sideways: slow beside a walk, so that it reads as a change of course.</summary>
     private const float SidePace = 0.9f;
 
     /// <summary>Customers who walk the same way as this one keep in their lanes.</summary>

@@ -8,12 +8,14 @@ namespace Pierside.Content;
 internal sealed class Carrying : Component
 {
     /// <summary>Where the hand holds it, for an ordinary adult who faces +z: in front, where it is seen from above.</summary>
-    private static readonly (string Bone, Quaternion Rotation)[] CarryingArm = Posing.LeftArmTo(new(-0.16f, 0.8f, 0.25f));
+    private static readonly (string Bone, Quaternion Rotation)[] CarryingArm =
+        Posing.LeftArmTo(new(-0.16f, 0.8f, 0.25f));
 
     /// <summary>The moves during which the left hand is free.</summary>
     private static readonly string[] OneHanded = [Moves.Walk, Moves.Idle, Moves.Pay];
 
-    public List<SceneObject> Keepsakes = [];
+    /// <summary>For each model, by name, the kinds of keepsake that it may carry, each with its templates.</summary>
+    public Dictionary<string, SceneObject[][]> KeepsakesOf = [];
 
     /// <summary>The percentage of visits that begin with a keepsake in hand.</summary>
     public int KeepsakeChance = 40;
@@ -71,8 +73,9 @@ internal sealed class Carrying : Component
         animator = model.Get<Animator>();
         hand = Bone(Side.Left.Hand);
         arm = [.. CarryingArm.Select(joint => (Bone(joint.Bone).Transform, joint.Rotation))];
-        if (Keepsakes.Count > 0 && Rng.Shared.Int(0, 100) < KeepsakeChance)
-            Hold(Rng.Shared.Pick(Keepsakes));
+        var kinds = KeepsakesOf.GetValueOrDefault(model.Name) ?? [];
+        if (kinds.Length > 0 && Rng.Shared.Int(0, 100) < KeepsakeChance)
+            Hold(Rng.Shared.Pick(Rng.Shared.Pick(kinds)));
 
         SceneObject Bone(string name) => model.SelfAndDescendants().First(bone => bone.Name == name);
     }
@@ -123,6 +126,7 @@ internal sealed class Carrying : Component
     private InteractiveMoneyPool? TillHere()
     {
         var here = Transform.Position.WithY(0f);
-        return tills.FirstOrDefault(till => Vector3.Distance(till.Transform.Position.WithY(0f), here) < 0.2f)?.MoneyPool;
+        var till = tills.FirstOrDefault(each => Vector3.Distance(each.Transform.Position.WithY(0f), here) < 0.2f);
+        return till?.MoneyPool;
     }
 }

@@ -30,12 +30,23 @@ internal static class Keepsakes
         .Box(new(0.06f, 0.145f, 0f), new(0.045f, 0.03f, 0.04f), Palette.Coral)
         .Build(nameof(Camera));
 
-    /// <summary>Makes the templates, a balloon in each of a few colours among them.</summary>
-    public static List<SceneObject> Build() =>
-    [
-        Balloon(Palette.Coral), Balloon(Palette.Mint), Balloon(FigureColors.Lilac), Balloon(Palette.Sunshine),
-        Template(CandyFloss), Template(BucketAndSpade), Template(Camera), Pinwheel(),
-    ];
+    /// <summary>What the young like to carry about.</summary>
+    public static IReadOnlyList<Keepsake> Childish { get; } =
+        [Keepsake.Balloon, Keepsake.Pinwheel, Keepsake.BucketAndSpade, Keepsake.CandyFloss];
+
+    /// <summary>What grown-ups carry about.</summary>
+    public static IReadOnlyList<Keepsake> Grown { get; } = [Keepsake.Camera, Keepsake.Balloon, Keepsake.CandyFloss];
+
+    /// <summary>Makes the templates of each kind, a balloon in each of a few colours.</summary>
+    public static Dictionary<Keepsake, SceneObject[]> Build() => new()
+    {
+        [Keepsake.Balloon] =
+            [Balloon(Palette.Coral), Balloon(Palette.Mint), Balloon(FigureColors.Lilac), Balloon(Palette.Sunshine)],
+        [Keepsake.CandyFloss] = [Template(CandyFloss)],
+        [Keepsake.BucketAndSpade] = [Template(BucketAndSpade)],
+        [Keepsake.Camera] = [Template(Camera)],
+        [Keepsake.Pinwheel] = [Pinwheel()],
+    };
 
     private static SceneObject Template(Mesh mesh) =>
         SceneObject.NewTemplate(mesh.Name).Add(new MeshRenderer { Mesh = mesh }).Owner;

@@ -1,6 +1,6 @@
 namespace Pierside.Content;
 
-/// <summary>Gulls that wheel over the water, and gulls that sit about, fly a round and come back to their perch.</summary>
+/// <summary>Gulls that wheel over the water, and gulls that sit about, fly a round and come back.</summary>
 internal static class Gulls
 {
     private const float Height = 3.2f;

@@ -7,7 +7,8 @@ public sealed class SceneryTests
     {
         var perch = new Vector3(2f, 0.85f, -1f);
         SceneObject post = null!;
-        using var run = new GameRun(() => Gulls.Perch(post = new SceneObject("Post"), perch, heading: 30f, phase: 0.5f));
+        using var run = new GameRun(
+            () => Gulls.Perch(post = new SceneObject("Post"), perch, heading: 30f, phase: 0.5f));
         var bird = post.SelfAndDescendants().Single(each => each.Name == "Bird");
         var (sitting, flying) = (bird.FindChild("Sitting")!, bird.FindChild("Flying")!);
         var (highest, landings, wasFlying) = (0f, 0, false);
