@@ -18,7 +18,10 @@ internal sealed record CustomerModel(
             [Clothes.TShirt, Clothes.Cardigan], [Clothes.BathingSuit]),
         new("Child", new(Size: 0.76f, Girth: 0.95f, Head: 1.16f), Faces.Beaming,
             [Hairdos.Pigtails, Headwear.Beanie, Hairdos.Curls],
-            [Clothes.StripedTop, Clothes.TShirt], [Clothes.Raincoat, Clothes.Sundress]),
+            [Clothes.StripedTop, Clothes.TShirt], [Clothes.Raincoat, Clothes.Sundress])
+        {
+            Keepsakes = Content.Keepsakes.Childish,
+        },
         new("Grandpa", new(Size: 0.97f, Girth: 1.1f, Stoop: 9f), Faces.Whiskered,
             [Headwear.Boater, Hairdos.Receding],
             [Clothes.Cardigan], [Clothes.Raincoat]) { IsGrey = true },
@@ -28,6 +31,9 @@ internal sealed record CustomerModel(
     ];
 
     public bool IsGrey { get; init; }
+
+    /// <summary>What one of them may bring along.</summary>
+    public IReadOnlyList<Keepsake> Keepsakes { get; init; } = Content.Keepsakes.Grown;
 
     /// <param name="variation">Picks the colours, so that no two neighbouring numbers look alike.</param>
     public SceneObject Build(SceneObject parent, int variation)

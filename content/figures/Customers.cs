@@ -11,6 +11,9 @@ internal static class Customers
     {
         var crowd = new SceneObject("Customers") { IsActive = false };
         var belongings = Belongings.Build();
+        var keepsakes = Keepsakes.Build();
+        var keepsakesOf = CustomerModel.All.ToDictionary(
+            kind => kind.Name, kind => kind.Keepsakes.Select(keepsake => keepsakes[keepsake]).ToArray());
         var delight = SceneObject.NewTemplate("Delight");
         delight.Add(new ParticleSystem { Effect = FigureEffects.Delight, PlaysOnWake = false });
 
@@ -26,6 +29,8 @@ internal static class Customers
             customer.Add(new FXEmitter { EmitterParameters = helpCoins, FXCount = 6, EmitterPosition = pocket });
             customer.Add(new NPCVisualFX { VFXPrefab = delight });
             customer.Add(new NPCAdditionalModels { Attachments = [.. belongings.Select(InHand)] });
+            customer.Add(new Carrying { KeepsakesOf = keepsakesOf });
+            customer.Add(new Swerve { Look = models.Transform });
             return customer.Add(new NPC
             {
                 IsControlled = true,

@@ -9,9 +9,9 @@ internal static class Headwear
         .Lathe(Vector3.Zero, [new(0.245f, 0.07f), new(0.23f, 0.16f), new(0f, 0.165f)], FigureColors.Straw));
 
     public static Mesh SunHat { get; } = Hat("Sun hat", Hairdos.Tousled, hat => hat
-        .Lathe(Vector3.Zero, [new(0f, 0f), new(0.42f, -0.02f), new(0.27f, 0.03f)], Palette.Cream)
-        .Lathe(Vector3.Zero, [new(0.29f, 0.02f), new(0.235f, 0.09f)], FigureColors.Lilac)
-        .Lathe(Vector3.Zero, [new(0.235f, 0.09f), new(0.17f, 0.17f), new(0f, 0.21f)], Palette.Cream));
+        .Lathe(Vector3.Zero, [new(0f, 0f), new(0.4f, -0.03f), new(0.27f, 0.03f)], FigureColors.Straw)
+        .Lathe(Vector3.Zero, [new(0.29f, 0.02f), new(0.235f, 0.09f)], FigureColors.Pink)
+        .Lathe(Vector3.Zero, [new(0.235f, 0.09f), new(0.17f, 0.17f), new(0f, 0.21f)], FigureColors.Straw));
 
     public static Mesh Beanie { get; } = Hat("Beanie", Hairdos.Tousled, hat => hat
         .Dome(new(0f, -0.03f, 0f), new(0.3f, 0.22f, 0.3f), Palette.Sunshine, stripe: Palette.Sea)
@@ -21,11 +21,11 @@ internal static class Headwear
         .Band(0.29f, -0.02f, 0.07f, Color.White)
         .Dyed(cloth => cloth.Lathe(
             Vector3.Zero,
-            [new(0.28f, 0.06f), new(0.335f, 0.11f), new(0.315f, 0.17f), new(0.19f, 0.23f), new(0f, 0.25f)],
+            [new(0.285f, 0.06f), new(0.305f, 0.11f), new(0.265f, 0.18f), new(0.14f, 0.23f), new(0f, 0.24f)],
             Tints.Full, sides: 12, stripe: new Color(0.88f, 0.86f, 0.88f)))
         .Dome(new(0f, -0.005f, 0.22f), new(0.24f, 0.04f, 0.22f), Palette.Navy, new(-6f, 0f, 0f), sides: 10)
-        .Torus(new(0f, 0.15f, 0.325f), 0.052f, 0.022f, Color.White, new(70f, 0f, 0f), 8, 3, stripe: Palette.Sea)
-        .Sphere(new(0f, 0.28f, 0f), 0.075f, Color.White, sides: 7));
+        .Torus(new(0f, 0.145f, 0.29f), 0.052f, 0.022f, Color.White, new(70f, 0f, 0f), 8, 3, stripe: Palette.Sea)
+        .Sphere(new(0f, 0.255f, 0f), 0.07f, Color.White, sides: 7));
 
     public static Mesh VendorsHat { get; } = Hat("Vendor's hat", null, hat => hat
         .Band(0.285f, -0.02f, 0.07f, Color.White)

@@ -18,6 +18,18 @@ internal static class Posing
         return clip;
     }
 
+    /// <summary>
+    /// The local rotations of the left arm's bones that take the hand to a place, with what it holds upright, for a
+    /// figure that stands straight.
+    /// </summary>
+    public static (string Bone, Quaternion Rotation)[] LeftArmTo(Vector3 hand)
+    {
+        var turns = Arm(Side.Left, new Pose(), hand, held: Vector3.Zero);
+        return [.. turns.Select(turn => (turn.Item1, Rest(turn.Item1) * Rotations.FromEuler(turn.Item2)))];
+
+        static Quaternion Rest(string bone) => bone == Side.Left.Hand ? Bones.Grip : Quaternion.Identity;
+    }
+
     private static (string Bone, Vector3 Degrees)[] Solve(Pose pose) =>
     [
         (Bones.Spine, pose.Back),

@@ -21,7 +21,9 @@ internal static class Arch
                 .Extrude(new(0f, 0f, -0.03f), Board(0.09f), 0.14f, Coral);
         }
 
-        var name = parts.Show("Arch", Site).AddChild("Name", board);
+        var arch = parts.Show("Arch", Site);
+        Gulls.Perch(arch, new(-Post, Height + 0.75f, 0f), heading: 200f, phase: 0.4f);
+        var name = arch.AddChild("Name", board);
         name.Transform.LocalEuler = Lean;
         var canvas = name.AddWorldCanvas("Canvas", 260f, 70f);
         canvas.Transform.LocalPosition = new Vector3(0f, 0.04f, -0.12f);

@@ -30,7 +30,10 @@ internal static class Seascape
             .Triangle(new(0f, 0.6f, 0.3f), new(0f, 2.1f, 0.25f), new(0f, 0.45f, 1.2f), Sunshine, twoSided: true);
         using (parts.At(new(0f, 0.31f, 0f), scale: hull))
             parts.Ring(default, 0f, 1f, Deck, sides: 16).Torus(default, 0.97f, 0.1f, Cream);
-        Float("Boat", parts, at, hull * 0.8f).Transform.LocalEuler = new Vector3(0f, heading, 0f);
+        var boat = Float("Boat", parts, at, hull * 0.8f);
+        boat.Transform.LocalEuler = new Vector3(0f, heading, 0f);
+        if (HasGull(at))
+            Gulls.Perch(boat.FindChild("Hull")!, new(0f, 0.33f, 0.85f), heading: 170f, phase: Maths.Wrap(at.Z, 1f));
     }
 
     public static void Buoy(Vector3 at)
@@ -40,8 +43,13 @@ internal static class Seascape
             .Frustum(new(0f, 0.15f, 0f), 0.24f, 0.17f, 0.25f, Cream)
             .Frustum(new(0f, 0.4f, 0f), 0.17f, 0.09f, 0.3f, Coral)
             .Sphere(new(0f, 0.76f, 0f), 0.11f, Sunshine, sides: 8);
-        Float("Buoy", parts, at, new Vector3(0.34f));
+        var buoy = Float("Buoy", parts, at, new Vector3(0.34f));
+        if (HasGull(at))
+            Gulls.Perch(buoy.FindChild("Hull")!, new(0f, 0.85f, 0f), heading: at.X * 40f, phase: Maths.Wrap(at.X, 1f));
     }
+
+    /// <summary>Picks about half of the moorings, the same ones every time.</summary>
+    private static bool HasGull(Vector3 at) => (int)MathF.Abs(MathF.Round(at.X * 3f + at.Z * 7f)) % 2 == 0;
 
     private static SceneObject Float(string name, MeshBuilder parts, Vector3 at, Vector3 waterline)
     {
