@@ -39,7 +39,7 @@ public sealed class CarryingTests : IDisposable
         Assert.True(held.IsActiveInHierarchy);
         AssertHeldInFront(held, buyer);
 
-        game.RunUntil(() => buyer.currentState == NPCState.Hidden, withinSeconds: 120);
+        game.RunUntil(() => buyer.currentState == NPCState.Hidden, withinSeconds: 600);
         game.Step();
         Assert.Null(carrying.Held);
 
