@@ -6,10 +6,6 @@ public sealed partial class Clip
     public Clip Position(string target, params VectorKey[] keys) =>
         Keyed(target, AnimatedProperty.Position, isRelative: false, Frames(keys));
 
-    /// <summary>Sets the local rotation, in Euler degrees.</summary>
-    public Clip Rotation(string target, params VectorKey[] keys) =>
-        Keyed(target, AnimatedProperty.Rotation, isRelative: false, Frames(keys));
-
     /// <summary>Sets the local scale, the same along every axis.</summary>
     public Clip Scale(string target, params CurveKey[] keys) =>
         Keyed(target, AnimatedProperty.Scale, isRelative: false, Frames(keys, Vector3.One));
