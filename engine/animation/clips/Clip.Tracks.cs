@@ -57,15 +57,8 @@ public sealed partial class Clip
         Number(target, AnimatedProperty.Active, keys.Select(
             key => new CurveKey(key.Time, key.IsActive ? 1f : 0f, Ease.Step)));
 
-    /// <summary>Sets the colour of the target's graphic, alpha included.</summary>
-    public Clip Tint(string target, params ColorKey[] keys) =>
-        Keyed(target, AnimatedProperty.Color, isRelative: false, keys.Select(key => key.ToKeyframe()));
-
     /// <summary>Sets the alpha of the target's graphic, and leaves its colour to others.</summary>
     public Clip Alpha(string target, params CurveKey[] keys) => Number(target, AnimatedProperty.Alpha, keys);
-
-    /// <summary>Sets the fill amount of the target's image.</summary>
-    public Clip Fill(string target, params CurveKey[] keys) => Number(target, AnimatedProperty.Fill, keys);
 
     /// <summary>Sets the opacity of the target's <see cref="OpacityGroup"/>.</summary>
     public Clip Opacity(string target, params CurveKey[] keys) => Number(target, AnimatedProperty.Opacity, keys);
