@@ -56,6 +56,8 @@ public sealed class Transform : Component
 
     public ref readonly Matrix4x4 LocalToWorld => ref Fresh.localToWorld;
 
+    public Vector3 Right => Rotation.Turn(Vector3.UnitX);
+
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);

@@ -53,6 +53,9 @@ public sealed partial class Clip : Asset
     /// <summary>The same movement under another name, and at another pace if a length is given.</summary>
     public Clip Named(string name, float? seconds = null) => new(name, seconds ?? Length, IsLooping, Tracks, Events);
 
+    /// <summary>Adds the tracks of another clip, stretched to this one's length.</summary>
+    public Clip With(Clip other) => new(Name, Length, IsLooping, [.. Tracks, .. other.Tracks], Events);
+
     /// <summary>Once in each pass, calls the method of that name on the components of the object that plays.</summary>
     public Clip Event(float time, string methodName, string? argument = null)
     {
