@@ -31,8 +31,6 @@ public sealed class AnimatorGraph : Asset
 
     public IReadOnlyList<string> ParameterNames => parameters;
 
-    public IEnumerable<string> StateNames => States.Select(state => state.Name);
-
     /// <summary>The default state comes first.</summary>
     internal AnimatorState[] States { get; private set; }
 

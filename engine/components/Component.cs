@@ -49,9 +49,6 @@ public abstract partial class Component : Entity
     /// </summary>
     public void CallLater(string methodName, float delay) => Runtime.Current.DelayedCalls.Add(this, methodName, delay);
 
-    /// <summary>Drops the pending delayed calls of that name, or all of this component's.</summary>
-    public void CancelCalls(string? methodName = null) => Runtime.Current.DelayedCalls.Cancel(this, methodName);
-
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
     /// <summary>

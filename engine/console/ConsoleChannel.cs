@@ -1,5 +1,6 @@
 namespace Pierside.Engine;
 
+/// <summary>How serious a console line is.</summary>
 public enum ConsoleChannel
 {
     Info,

@@ -17,7 +17,4 @@ public enum PrimitiveType
 
     /// <summary>10 by 10, level, seen from above.</summary>
     Plane,
-
-    /// <summary>1 by 1, upright, seen by a camera that looks along +z.</summary>
-    Quad,
 }

@@ -24,7 +24,6 @@ public static class Primitives
         PrimitiveType.Capsule => new MeshBuilder().Capsule(Vector3.Zero, 0.5f, 2f, Color.White, sides: Sides),
         PrimitiveType.Cylinder => new MeshBuilder().Cylinder(Vector3.Zero, 0.5f, 2f, Color.White, sides: Sides),
         PrimitiveType.Cube => new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White),
-        PrimitiveType.Plane => new MeshBuilder().Plane(Vector3.Zero, new Vector2(10f), Color.White),
-        _ => new MeshBuilder().Plane(Vector3.Zero, Vector2.One, Color.White, turn: new Vector3(-90f, 0f, 0f)),
+        _ => new MeshBuilder().Plane(Vector3.Zero, new Vector2(10f), Color.White),
     };
 }

@@ -1,5 +1,6 @@
 namespace Pierside.Engine;
 
+/// <summary>When a start-up hook runs, as a run begins.</summary>
 public enum StartupStage
 {
     /// <summary>Before anything else of the run.</summary>

@@ -8,15 +8,6 @@ internal sealed class DelayedCalls
     public void Add(Component receiver, string methodName, float delay) =>
         calls.Add(new Call(receiver, methodName, Wait.Seconds(delay).FromNow(), Clock.Frame));
 
-    public void Cancel(Component receiver, string? methodName)
-    {
-        for (var i = 0; i < calls.Count; i++)
-        {
-            if (calls[i].Receiver == receiver && (methodName is null || calls[i].MethodName == methodName))
-                calls[i] = default;
-        }
-    }
-
     public void RunDue()
     {
         for (var i = 0; i < calls.Count; i++)

@@ -21,5 +21,6 @@ public static class DebugLines
         waiting.Clear();
     }
 
+    /// <summary>A line from one point in the world to another, shown for one frame.</summary>
     public readonly record struct Line(Vector3 From, Vector3 To, Color Color);
 }

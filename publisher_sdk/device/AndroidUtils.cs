@@ -8,6 +8,7 @@ public static class AndroidUtils
 
     static AndroidUtils() => RunState.OnReset(() => hmsOnlyCached = hmsOnlyValue = false);
 
+    /// <summary>The store that the app was installed from, which decides its ads provider.</summary>
     public enum Storefront
     {
         GooglePlayStore = 0,

@@ -1,5 +1,6 @@
 namespace Pierside.Device;
 
+/// <summary>The size of a mediated banner.</summary>
 public enum BannerSize
 {
     Width320Height50,

@@ -7,5 +7,6 @@ internal sealed class IntentClass
 
     public Intent New(string action) => new(action);
 
+    /// <summary>A wish for the system screen that its action names.</summary>
     internal sealed record Intent(string Action);
 }

@@ -16,16 +16,19 @@ internal sealed class SimulatedActivity(DeviceProfile profile)
 
     public void StartActivity(IntentClass.Intent intent) => Notice.Show($"A phone would now open {intent.Action}.");
 
+    /// <summary>Stands in for the activity's window manager, which knows the display.</summary>
     internal sealed class WindowManager(SimulatedDisplay display)
     {
         public SimulatedDisplay GetDefaultDisplay() => display;
     }
 
+    /// <summary>Stands in for the package manager, which can launch the apps that the phone has.</summary>
     internal sealed class PackageManager(DeviceProfile profile)
     {
         public LaunchIntent? GetLaunchIntentForPackage(string packageName) =>
             packageName == profile.Identifier || profile.InstalledApps.Contains(packageName) ? new(packageName) : null;
     }
 
+    /// <summary>A wish to open an installed app.</summary>
     internal sealed record LaunchIntent(string Package);
 }

@@ -57,6 +57,7 @@ public sealed class RemoteConfigClass(IJavaBridge java, DeviceJournal journal)
         }
     }
 
+    /// <summary>The fetched values as Java hands out a list: by size and index.</summary>
     private sealed class Pairs(KeyValuePair<string, string>[] pairs)
     {
         public int Size() => pairs.Length;

@@ -7,6 +7,7 @@ internal sealed class BundleClass
 
     public Bundle New() => new();
 
+    /// <summary>One bundle and its entries.</summary>
     internal sealed class Bundle
     {
         public Dictionary<string, object> Entries { get; } = [];

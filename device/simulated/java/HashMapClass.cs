@@ -5,6 +5,7 @@ internal sealed class HashMapClass
 {
     public HashMap New() => new();
 
+    /// <summary>One map and its entries.</summary>
     internal sealed class HashMap
     {
         private readonly Dictionary<string, object?> entries = [];

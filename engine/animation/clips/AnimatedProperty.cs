@@ -7,8 +7,6 @@ internal enum AnimatedProperty
     Rotation,
     Scale,
     Active,
-    Color,
     Alpha,
-    Fill,
     Opacity,
 }

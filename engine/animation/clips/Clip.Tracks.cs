@@ -6,10 +6,6 @@ public sealed partial class Clip
     public Clip Position(string target, params VectorKey[] keys) =>
         Keyed(target, AnimatedProperty.Position, isRelative: false, Frames(keys));
 
-    /// <summary>Sets the local rotation, in Euler degrees.</summary>
-    public Clip Rotation(string target, params VectorKey[] keys) =>
-        Keyed(target, AnimatedProperty.Rotation, isRelative: false, Frames(keys));
-
     /// <summary>Sets the local scale, the same along every axis.</summary>
     public Clip Scale(string target, params CurveKey[] keys) =>
         Keyed(target, AnimatedProperty.Scale, isRelative: false, Frames(keys, Vector3.One));
@@ -61,15 +57,8 @@ public sealed partial class Clip
         Number(target, AnimatedProperty.Active, keys.Select(
             key => new CurveKey(key.Time, key.IsActive ? 1f : 0f, Ease.Step)));
 
-    /// <summary>Sets the colour of the target's graphic, alpha included.</summary>
-    public Clip Tint(string target, params ColorKey[] keys) =>
-        Keyed(target, AnimatedProperty.Color, isRelative: false, keys.Select(key => key.ToKeyframe()));
-
     /// <summary>Sets the alpha of the target's graphic, and leaves its colour to others.</summary>
     public Clip Alpha(string target, params CurveKey[] keys) => Number(target, AnimatedProperty.Alpha, keys);
-
-    /// <summary>Sets the fill amount of the target's image.</summary>
-    public Clip Fill(string target, params CurveKey[] keys) => Number(target, AnimatedProperty.Fill, keys);
 
     /// <summary>Sets the opacity of the target's <see cref="OpacityGroup"/>.</summary>
     public Clip Opacity(string target, params CurveKey[] keys) => Number(target, AnimatedProperty.Opacity, keys);

@@ -23,8 +23,7 @@ internal sealed class Channel
     /// <summary>The component of an object that has the property, if it has one.</summary>
     public static Component? HolderOf(AnimatedProperty property, SceneObject owner) => property switch
     {
-        AnimatedProperty.Color or AnimatedProperty.Alpha => owner.Get<Graphic>(),
-        AnimatedProperty.Fill => owner.Get<Image>(),
+        AnimatedProperty.Alpha => owner.Get<Graphic>(),
         AnimatedProperty.Opacity => owner.Get<OpacityGroup>(),
         _ => owner.Transform,
     };
@@ -54,14 +53,8 @@ internal sealed class Channel
             case AnimatedProperty.Active:
                 target.Owner.IsActive = Value.X >= 0.5f;
                 break;
-            case AnimatedProperty.Color:
-                ((Graphic)target).Color = Color.FromVector(Value);
-                break;
             case AnimatedProperty.Alpha:
                 ((Graphic)target).Color = ((Graphic)target).Color.WithAlpha(Maths.Clamp01(Value.X));
-                break;
-            case AnimatedProperty.Fill:
-                ((Image)target).FillAmount = Value.X;
                 break;
             case AnimatedProperty.Opacity:
                 ((OpacityGroup)target).Opacity = Value.X;
@@ -75,9 +68,7 @@ internal sealed class Channel
         AnimatedProperty.Rotation => target.Transform.LocalRotation.AsVector4(),
         AnimatedProperty.Scale => target.Transform.LocalScale.AsVector4(),
         AnimatedProperty.Active => new Vector4(target.Owner.IsActive ? 1f : 0f),
-        AnimatedProperty.Color => ((Graphic)target).Color.ToVector(),
         AnimatedProperty.Alpha => new Vector4(((Graphic)target).Color.A),
-        AnimatedProperty.Fill => new Vector4(((Image)target).FillAmount),
         _ => new Vector4(((OpacityGroup)target).Opacity),
     };
 }

@@ -1,5 +1,6 @@
 namespace Pierside.Engine;
 
+/// <summary>Where a text sits within its box, along one direction.</summary>
 public enum TextAlignment
 {
     Center,

@@ -10,8 +10,6 @@ public sealed class Signal
 
     public void Add(Action listener) => listeners += listener;
 
-    public void Remove(Action listener) => listeners -= listener;
-
     public void Clear() => listeners = null;
 
     public void Raise()

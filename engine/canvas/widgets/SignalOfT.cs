@@ -7,10 +7,6 @@ public sealed class Signal<T>
 
     public void Add(Action<T> listener) => listeners += listener;
 
-    public void Remove(Action<T> listener) => listeners -= listener;
-
-    public void Clear() => listeners = null;
-
     public void Raise(T value)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))

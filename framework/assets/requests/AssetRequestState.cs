@@ -1,5 +1,6 @@
 namespace Morvane.Assets;
 
+/// <summary>What an asset request is busy with.</summary>
 public enum AssetRequestState
 {
     Idle,

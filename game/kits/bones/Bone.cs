@@ -62,5 +62,6 @@ public sealed class Bone : Component
 
     private Vector3 WayTo(Transform other) => other.Position - Transform.Position;
 
+    /// <summary>The four parts of a rotation, shown as they are stored.</summary>
     public record struct V4(float x, float y, float z, float w);
 }

@@ -44,6 +44,7 @@ public sealed partial class EnemyBase : Fighter
         stat.isAlive = false;
     }
 
+    /// <summary>An enemy's strength and state in a fight.</summary>
     public record struct EnemyData
     {
         public float damage;

@@ -58,6 +58,7 @@ public sealed class FirstPersonPlayer : Fighter
         currentCamera.Transform.LocalRotation = Quaternion.Identity;
     }
 
+    /// <summary>The player's strength and state in a fight.</summary>
     public record struct PlayerData
     {
         public float damage;

@@ -10,6 +10,7 @@ public sealed class QLog : Component
 
     protected override void OnWake() => Instance = this;
 
+    /// <summary>The log settings for one class.</summary>
     public sealed class QLogData
     {
         public string className = "";

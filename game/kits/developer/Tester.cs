@@ -19,6 +19,7 @@ public sealed class Tester : Component
     [TimeHours] public int hours;
     [ScriptableObjectSelector(typeof(Weapon))] public Weapon? myWeapon;
 
+    /// <summary>A choice that decides which of the fields beside it show.</summary>
     public enum Mode
     {
         Simple,

@@ -34,6 +34,7 @@ public sealed class PingPongPhysic : Component
     private bool isExecutionQueued;
     private Vector3? queuedAim;
 
+    /// <summary>Where the motion is: at rest, on the way out or on the way back.</summary>
     public enum State
     {
         None,

@@ -36,6 +36,7 @@ public sealed class PhysicsDemo : Component
 
     [NotCopied] private SceneTask? endOfRun;
 
+    /// <summary>The callback in which the demo pushes its body.</summary>
     public enum UpdateType
     {
         Frame,
@@ -43,6 +44,7 @@ public sealed class PhysicsDemo : Component
         LateFrame,
     }
 
+    /// <summary>The kind of push, named after the body's method that gives it.</summary>
     public enum ForceType
     {
         AddExplosionForce,

@@ -14,7 +14,7 @@ public sealed class ClipTests : IDisposable
         var right = root.AddChild("Right").AddChild("Hand");
         var ring = right.AddChild("Ring");
         var player = Play(Clip.Once("Reach", 1)
-            .Lift("Right/Hand", (0, 1)).Lift("Ring", (0, 2), (1, 3)).Lift("Tail", (0, 3)).Fill("Left", (0, 1)));
+            .Lift("Right/Hand", (0, 1)).Lift("Ring", (0, 2), (1, 3)).Lift("Tail", (0, 3)).Alpha("Left", (0, 1)));
         ring.DestroyNow();
         player.Advance(1);
 
@@ -58,23 +58,18 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void Canvas_properties_and_the_active_state_are_animated_and_go_back_to_rest()
     {
-        var (bar, flash) = (root.AddChild("Bar").Add<Image>(), root.AddChild("Flash").Add<Image>());
+        var bar = root.AddChild("Bar").Add<Image>();
         var badge = root.AddChild("Badge");
         var group = root.Add<OpacityGroup>();
         var player = Play(Clip.Once("Show", 1)
-            .Fill("Bar", (0, 0), (1, 1)).Alpha("Bar", (0, 0.25f)).Tint("Flash", (0, Color.Black), (1, Color.Red))
-            .Opacity(Clip.Self, (0, 0), (1, 1)).Active("Badge", (0, true), (0.4f, false)));
+            .Alpha("Bar", (0, 0.25f)).Opacity(Clip.Self, (0, 0), (1, 1)).Active("Badge", (0, true), (0.4f, false)));
         bar.Color = Color.Red;
         player.Advance(0.5f);
-        Assert.Equal(
-            (0.5f, Color.Red.WithAlpha(0.25f), new Color(0.5f, 0, 0), 0.5f, false),
-            (bar.FillAmount, bar.Color, flash.Color, group.Opacity, badge.IsActive));
+        Assert.Equal((Color.Red.WithAlpha(0.25f), 0.5f, false), (bar.Color, group.Opacity, badge.IsActive));
 
         player.Clips.Add(Clip.Pose("Rest"));
         player.Play("Rest");
-        Assert.Equal(
-            (1f, Color.Red, Color.White, 1f, true),
-            (bar.FillAmount, bar.Color, flash.Color, group.Opacity, badge.IsActive));
+        Assert.Equal((Color.Red, 1f, true), (bar.Color, group.Opacity, badge.IsActive));
     }
 
     [Theory]

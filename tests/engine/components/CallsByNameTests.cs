@@ -53,7 +53,7 @@ public sealed class CallsByNameTests : IDisposable
     }
 
     [Fact]
-    public void Cancelling_and_destroying_drop_only_the_calls_they_concern()
+    public void Destroying_a_component_drops_only_its_own_calls()
     {
         var (other, doomed) = (bell.Owner.Add<Bell>(), bell.Owner.Add<Bell>());
         foreach (var each in new[] { bell, other, doomed })
@@ -62,11 +62,10 @@ public sealed class CallsByNameTests : IDisposable
             each.CallLater("Muffle", 0.1f);
         }
 
-        bell.CancelCalls("Ring");
         doomed.DestroyNow();
         run.Step();
 
-        Assert.Equal(["muffle"], bell.Heard);
+        Assert.Equal(["ring", "muffle"], bell.Heard);
         Assert.Equal(["ring", "muffle"], other.Heard);
         Assert.Empty(doomed.Heard);
     }

@@ -76,7 +76,6 @@ public class MeshBuilderTests
         Mesh[] meshes =
         [
             Primitives.MeshOf(PrimitiveType.Plane),
-            Primitives.MeshOf(PrimitiveType.Quad),
             new MeshBuilder().Ring(Origin, 0f, 1f, Paint).Build(),
         ];
 

@@ -55,6 +55,7 @@ internal sealed class PageStyles
         return style;
     }
 
+    /// <summary>The text colour and the background that a page's styles give an element, where they give one.</summary>
     internal readonly record struct Style(Color? Color, Brush? Background)
     {
         public Style Over(Style weaker) => new(Color ?? weaker.Color, Background ?? weaker.Background);
