@@ -1,0 +1,145 @@
+namespace Pierside.Tests;
+
+/// <summary>
+/// Presses, drags, lets go, resizes the window and sends the game to the background at random, through the same input
+/// queue as the window. Half of its presses go to something that can be pressed, so that it opens and closes things.
+/// </summary>
+public sealed class Monkey(TestGame game, long seed)
+{
+    private const int MostFramesBetween = 6;
+
+    private readonly RandomStream random = new(seed);
+    private bool isHolding;
+    private Vector2 finger;
+
+    private InputQueue Pointer => game.Runtime.Input;
+
+    public void Act()
+    {
+        switch (random.Int(0, 100))
+        {
+            case < 35:
+                Tap(Somewhere());
+                break;
+            case < 50:
+                PressAndHold(Somewhere());
+                break;
+            case < 75:
+                Drag();
+                break;
+            case < 85:
+                LetGo();
+                break;
+            case < 90:
+                Resize();
+                break;
+            case < 94:
+                GoAway();
+                break;
+            case < 96:
+                Pointer.PressKey(Key.Escape);
+                break;
+            case < 98:
+                RunErrand();
+                break;
+            default:
+                game.RunFor(random.Float(0.2f, 3f));
+                break;
+        }
+
+        game.Step(random.Int(1, MostFramesBetween + 1));
+    }
+
+    /// <summary>Lets go wherever the pointer is.</summary>
+    public void LetGo()
+    {
+        Pointer.Release(finger);
+        isHolding = false;
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Pointer.Press(point);
+        if (random.Int(0, 2) == 0)
+            game.Step();
+        Pointer.Release(point);
+        (finger, isHolding) = (point, false);
+    }
+
+    private void PressAndHold(Vector2 point)
+    {
+        Pointer.Press(point);
+        (finger, isHolding) = (point, true);
+    }
+
+    private void Drag()
+    {
+        if (!isHolding)
+            PressAndHold(Somewhere());
+        for (var moves = random.Int(1, 30); moves > 0; moves--)
+        {
+            finger = Vector2.Clamp(finger + random.InsideCircle() * Screen.Height * 0.1f, Vector2.Zero, Screen.Size);
+            Pointer.Move(finger);
+            game.Step();
+        }
+    }
+
+    /// <summary>
+    /// Walks to a sign or a pickup, as a player would now and then between fumbles. Whatever is in the way may stop it.
+    /// </summary>
+    private void RunErrand()
+    {
+        LetGo();
+        List<Component> targets =
+        [
+            .. TileController.lockList.Where(sign => sign.IsVisibleNow()),
+            .. World.FindAll<BonusObject>().Where(pickup => pickup.Transform.LocalScale.X > 0f),
+        ];
+        if (targets.Count == 0)
+            return;
+
+        try
+        {
+            game.WalkTo(random.Pick(targets));
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            LetGo();
+        }
+    }
+
+    private void Resize()
+    {
+        if (random.Int(0, 4) == 0)
+            Screen.Resize(540, 960);
+        else
+            Screen.Resize(random.Int(240, 2000), random.Int(240, 2000));
+    }
+
+    /// <summary>Leaves the game for a while, as a player who switches to another app does.</summary>
+    private void GoAway()
+    {
+        var isFocusOnly = random.Int(0, 2) == 0;
+        game.Runtime.SetFocus(false);
+        if (!isFocusOnly)
+            game.Runtime.SetPaused(true);
+        game.Step(random.Int(1, 120));
+        game.Runtime.SetPaused(false);
+        game.Runtime.SetFocus(true);
+    }
+
+    private Vector2 Somewhere()
+    {
+        if (random.Int(0, 2) == 0 && Pressable() is { Count: > 0 } targets)
+            return random.Pick(targets);
+        return new Vector2(random.Float(0f, Screen.Width), random.Float(0f, Screen.Height));
+    }
+
+    private static List<Vector2> Pressable() =>
+    [
+        .. World.FindAll<Widget>()
+            .Select(widget => widget.Owner.Get<UiRect>())
+            .Where(rect => rect is not null && CanvasHits.WidgetAt(rect.ScreenCenter)?.Owner == rect.Owner)
+            .Select(rect => rect!.ScreenCenter),
+    ];
+}
