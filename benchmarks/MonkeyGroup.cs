@@ -15,18 +15,16 @@ internal sealed class MonkeyGroup : IBenchmarkGroup
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var (errors, stuckRuns, doubles, purses, tiles, checks) = (0, 0, 0, 0, 0, 0);
-        var only = Environment.GetEnvironmentVariable("MONKEY_SEED");
         for (var seed = 1; seed <= Seeds; seed++)
-            if (only is null || only == $"{seed}")
-            {
-                var run = Run(seed, Actions / Seeds);
-                errors += run.Errors;
-                stuckRuns += run.IsStuck ? 1 : 0;
-                doubles += run.Ledger.Doubles.Count;
-                purses += run.Ledger.PursesPaid;
-                tiles += run.Ledger.TilesCharged;
-                checks += run.Checks;
-            }
+        {
+            var run = Run(seed, Actions / Seeds);
+            errors += run.Errors;
+            stuckRuns += run.IsStuck ? 1 : 0;
+            doubles += run.Ledger.Doubles.Count;
+            purses += run.Ledger.PursesPaid;
+            tiles += run.Ledger.TilesCharged;
+            checks += run.Checks;
+        }
 
         yield return ("errors", errors);
         yield return ("stuck_runs", stuckRuns);

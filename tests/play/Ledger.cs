@@ -18,6 +18,8 @@ public sealed class Ledger : IDisposable
 
     public Ledger()
     {
+        if (World.Find<PlayerCharacter>() is { } player)
+            totals = (player.GetMoney(), player.GetStars());
         AddListener(EventTypes.CashBonusPickup, Offered);
         AddListener(EventTypes.AdShown, VideoAskedFor);
         AddListener(EventTypes.TileUnlocking, Unlocked);

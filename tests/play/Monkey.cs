@@ -18,8 +18,14 @@ public sealed class Monkey(TestGame game, long seed)
     {
         switch (random.Int(0, 100))
         {
-            case < 35:
+            case < 30:
                 Tap(Somewhere());
+                break;
+            case < 33:
+                DoubleTap(Somewhere());
+                break;
+            case < 35:
+                TapWithAnotherFinger();
                 break;
             case < 50:
                 PressAndHold(Somewhere());
@@ -64,6 +70,23 @@ public sealed class Monkey(TestGame game, long seed)
             game.Step();
         Pointer.Release(point);
         (finger, isHolding) = (point, false);
+    }
+
+    /// <summary>Two clicks before the game gets a frame, as a fast double click can be.</summary>
+    private void DoubleTap(Vector2 point)
+    {
+        Tap(point);
+        Pointer.Press(point);
+        Pointer.Release(point);
+    }
+
+    /// <summary>A touch beside the pointer, whatever the pointer is doing.</summary>
+    private void TapWithAnotherFinger()
+    {
+        var point = Somewhere();
+        Pointer.Press(point, id: 1);
+        game.Step(random.Int(0, 3));
+        Pointer.Release(point, id: 1);
     }
 
     private void PressAndHold(Vector2 point)
