@@ -101,7 +101,9 @@ public sealed class Monkey(TestGame game, long seed)
             PressAndHold(Somewhere());
         for (var moves = random.Int(1, 30); moves > 0; moves--)
         {
-            finger = Vector2.Clamp(finger + random.InsideCircle() * Screen.Height * 0.1f, Vector2.Zero, Screen.Size);
+            // A window goes on reporting a held mouse that has left it.
+            finger = Vector2.Clamp(
+                finger + random.InsideCircle() * Screen.Height * 0.1f, Screen.Size * -0.2f, Screen.Size * 1.2f);
             Pointer.Move(finger);
             game.Step();
         }
@@ -133,8 +135,11 @@ public sealed class Monkey(TestGame game, long seed)
 
     private void Resize()
     {
-        if (random.Int(0, 4) == 0)
+        var pick = random.Int(0, 8);
+        if (pick < 2)
             Screen.Resize(540, 960);
+        else if (pick == 2)
+            Screen.Resize(random.Int(0, 60), random.Int(0, 60));
         else
             Screen.Resize(random.Int(240, 2000), random.Int(240, 2000));
     }
