@@ -20,14 +20,14 @@ internal sealed class SoakGroup : IBenchmarkGroup
         using var game = TestGame.Start(tiles: TestGame.AllTiles(), expectedErrors: [""]);
         game.AwaitNetworkTime();
         var interruptions = new Interruptions(game);
-        var start = Clock.GameTime;
+        var (start, errors) = (Clock.GameTime, 0);
 
         PlayUntil(start + WarmUpSeconds);
-        var first = Census.Take();
+        var first = TakeCensus();
         PlayUntil(start + PlaySeconds);
-        var last = Census.Take();
+        var last = TakeCensus();
 
-        yield return ("errors", game.Console.Errors.Count);
+        yield return ("errors", errors);
         yield return ("heap_growth_ratio", (double)last.HeapBytes / first.HeapBytes);
         yield return ("object_growth_ratio", (double)last.Objects / first.Objects);
         yield return ("heap_mb", last.HeapBytes / 1e6);
@@ -36,6 +36,14 @@ internal sealed class SoakGroup : IBenchmarkGroup
         yield return ("interstitials", interruptions.Interstitials);
         yield return ("pauses", interruptions.Pauses);
         yield return ("scene_loads", interruptions.SceneLoads);
+
+        // The lines that the test's recorder keeps would be in the log file, not in the game's memory.
+        Census TakeCensus()
+        {
+            errors += game.Console.Errors.Count;
+            game.Console.Clear();
+            return Census.Take();
+        }
 
         // Each measure comes after a whole round of interruptions, so that both find the same things loaded.
         void PlayUntil(float end)
