@@ -7,10 +7,12 @@ namespace Pierside.Tests;
 public sealed class Monkey(TestGame game, long seed)
 {
     private const int MostFramesBetween = 6;
+    private const long SecondFinger = 1;
 
     private readonly RandomStream random = new(seed);
     private bool isHolding;
     private Vector2 finger;
+    private Vector2? secondFinger;
 
     private InputQueue Pointer => game.Runtime.Input;
 
@@ -56,11 +58,14 @@ public sealed class Monkey(TestGame game, long seed)
         game.Step(random.Int(1, MostFramesBetween + 1));
     }
 
-    /// <summary>Lets go wherever the pointer is.</summary>
+    /// <summary>Lets go wherever the pointer is, and lifts the second finger.</summary>
     public void LetGo()
     {
         Pointer.Release(finger);
         isHolding = false;
+        if (secondFinger is { } down)
+            Pointer.Release(down, SecondFinger);
+        secondFinger = null;
     }
 
     private void Tap(Vector2 point)
@@ -80,13 +85,22 @@ public sealed class Monkey(TestGame game, long seed)
         Pointer.Release(point);
     }
 
-    /// <summary>A touch beside the pointer, whatever the pointer is doing.</summary>
+    /// <summary>A second touch beside the pointer, whatever the pointer is doing. It may stay down a while.</summary>
     private void TapWithAnotherFinger()
     {
+        if (secondFinger is { } down)
+        {
+            Pointer.Release(down, SecondFinger);
+            secondFinger = null;
+            return;
+        }
+
         var point = Somewhere();
-        Pointer.Press(point, id: 1);
-        game.Step(random.Int(0, 3));
-        Pointer.Release(point, id: 1);
+        Pointer.Press(point, SecondFinger);
+        if (random.Int(0, 2) == 0)
+            secondFinger = point;
+        else
+            Pointer.Release(point, SecondFinger);
     }
 
     private void PressAndHold(Vector2 point)

@@ -43,7 +43,9 @@ public static class Rescue
         return false;
     }
 
-    /// <summary>Drags from where nothing can be pressed, and answers whether the joystick came up.</summary>
+    /// <summary>
+    /// Drags from where nothing can be pressed, and answers whether the joystick came up, and went again on letting go.
+    /// </summary>
     public static bool Steers(TestGame game)
     {
         foreach (var from in Free.ToList())
@@ -55,7 +57,7 @@ public static class Rescue
             var isShown = World.Find<JoystickPanel>()?.Owner.Children[0].IsActive == true;
             game.Runtime.Input.Release(from);
             game.Step(2);
-            if (isShown)
+            if (isShown && World.Find<JoystickPanel>()?.Owner.Children[0].IsActive == false)
                 return true;
         }
 
