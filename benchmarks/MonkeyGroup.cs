@@ -15,9 +15,10 @@ internal sealed class MonkeyGroup : IBenchmarkGroup
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var (errors, stuckRuns, doubles, purses, tiles, checks) = (0, 0, 0, 0, 0, 0);
+        var wholePier = TestGame.AllTiles();
         for (var seed = 1; seed <= Seeds; seed++)
         {
-            var run = Run(seed, Actions / Seeds);
+            var run = Run(seed, Actions / Seeds, seed % 4 == 0 ? wholePier : []);
             errors += run.Errors;
             stuckRuns += run.IsStuck ? 1 : 0;
             doubles += run.Ledger.Doubles.Count;
@@ -34,10 +35,11 @@ internal sealed class MonkeyGroup : IBenchmarkGroup
         yield return ("checks", checks);
     }
 
-    private static (int Errors, bool IsStuck, Ledger Ledger, int Checks) Run(int seed, int actions)
+    /// <param name="tiles">What has been bought already: a new pier for most runs, the whole pier for some.</param>
+    private static (int Errors, bool IsStuck, Ledger Ledger, int Checks) Run(int seed, int actions, string[] tiles)
     {
         // Errors are counted rather than thrown. Some money lets the monkey buy a tile or two as it stumbles about.
-        using var game = TestGame.Launch(money: 300 * seed, expectedErrors: [""]);
+        using var game = TestGame.Launch(money: 300 * seed, tiles: tiles, expectedErrors: [""]);
         game.AwaitNetworkTime();
         using var ledger = new Ledger();
         var monkey = new Monkey(game, seed);
