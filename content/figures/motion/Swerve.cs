@@ -17,6 +17,12 @@ internal sealed class Swerve : Component
     /// <summary>Units a second sideways: slow beside a walk, so that it reads as a change of course.</summary>
     private const float SidePace = 0.9f;
 
+    /// <summary>Units a second, each second: how quickly a swerve gets under way and comes to an end.</summary>
+    private const float SideAcceleration = 3f;
+
+    /// <summary>The pace below which a customer counts as standing, and faces straight ahead.</summary>
+    private const float Standing = 0.3f;
+
     /// <summary>Customers who walk the same way as this one keep in their lanes.</summary>
     private const float SameWay = 0.5f;
 
@@ -26,6 +32,9 @@ internal sealed class Swerve : Component
     private NPC npc = null!;
     private (Transform Body, bool IsCustomer)[] others = [];
     private float offset;
+    private float sideSpeed;
+    private float heading;
+    private Vector3 lastPosition;
 
     /// <summary>How far the look is to the right of the route.</summary>
     public float Offset => offset;
@@ -42,11 +51,26 @@ internal sealed class Swerve : Component
 
     protected override void OnLateFrame()
     {
+        var time = Clock.FrameTime;
+        var pace = Maths.Divide(Vector3.Distance(Transform.Position, lastPosition), time);
+        lastPosition = Transform.Position;
         if (npc.currentState != NPCState.Controlled || npc.currentAction == NPCAction.UsingObject)
-            offset = 0f;
+        {
+            (offset, sideSpeed, heading) = (0f, 0f, 0f);
+        }
         else
-            offset = Maths.MoveToward(offset, Wanted(), SidePace * Clock.FrameTime);
+        {
+            var toward = Math.Clamp((Wanted() - offset) * 5f, -SidePace, SidePace);
+            sideSpeed = Maths.MoveToward(sideSpeed, toward, SideAcceleration * time);
+            offset += sideSpeed * time;
+
+            // Facing the way that the look goes keeps its feet stepping along, not sliding sideways.
+            var aim = pace > Standing ? float.RadiansToDegrees(MathF.Atan2(sideSpeed, pace)) : 0f;
+            heading = Maths.MoveToward(heading, aim, 240f * time);
+        }
+
         Look.LocalPosition = Vector3.UnitX * offset;
+        Look.LocalEuler = new Vector3(0f, heading, 0f);
     }
 
     private float Wanted()
