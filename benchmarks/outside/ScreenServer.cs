@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Pierside.Benchmarks;
+
+/// <summary>An X server of the benchmark's own, on whichever display number is free, with a mouse to work it.</summary>
+internal sealed class ScreenServer : IDisposable
+{
+    private readonly Process server;
+
+    public ScreenServer()
+    {
+        // The server prints its number once it is ready. Without -noreset it would restart whenever its last client left.
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        server = Process.Start(start)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display, and answers what it printed, or null when it failed.</summary>
+    public IReadOnlyList<string>? Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? lines : null;
+    }
+
+    public void Dispose()
+    {
+        // Asked nicely, it takes its socket away with it.
+        using var stop = Process.Start("kill", ["-s", "TERM", $"{server.Id}"]);
+        stop.WaitForExit();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
