@@ -14,7 +14,11 @@ internal static class RestartCheck
         IReadOnlyDictionary<string, int> prices)
     {
         using var console = new ConsoleRecorder();
-        using var run = Runtime.Start(new RuntimeOptions { Scenes = [new("empty", () => { })], DataFolder = dataFolder });
+        using var run = Runtime.Start(new RuntimeOptions
+        {
+            Scenes = [new("empty", () => { })],
+            DataFolder = dataFolder,
+        });
         if (console.Warnings.Concat(console.Errors).FirstOrDefault() is { } complaint)
             return complaint;
 

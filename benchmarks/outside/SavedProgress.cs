@@ -29,7 +29,7 @@ internal sealed record SavedProgress(IReadOnlySet<string> Keys, int Money, IRead
         }
     }
 
-    /// <summary>The money, with the price of every tile bought: only earnings make it grow, and nothing shrinks it.</summary>
+    /// <summary>The money with the price of every tile bought: earnings make it grow, and nothing shrinks it.</summary>
     public long Worth(IReadOnlyDictionary<string, int> prices) =>
         Money + Unlocked.Sum(id => (long)prices.GetValueOrDefault(id));
 }

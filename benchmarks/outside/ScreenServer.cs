@@ -9,8 +9,9 @@ internal sealed class ScreenServer : IDisposable
 
     public ScreenServer()
     {
-        // The server prints its number once it is ready. Without -noreset it would restart whenever its last client left.
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"])
+        // The server prints its number once it is ready. Without -noreset it would restart when its last client left.
+        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", options)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -30,7 +30,8 @@ public sealed class DamagedDataTests : IDisposable
             ["preferences.json", "preferences.good.json", "game.log", "game.previous.log", "lock", "device.jsonl"];
         Assert.Superset(written, files.ToHashSet());
 
-        var cases = files.SelectMany(file => Damages.Select(damage => (File: file, Damage: damage, Copy: new TemporaryFolder())))
+        var cases = files
+            .SelectMany(file => Damages.Select(damage => (File: file, Damage: damage, Copy: new TemporaryFolder())))
             .ToList();
         ConcurrentBag<string> faults = [];
         await Parallel.ForEachAsync(cases, new ParallelOptions { MaxDegreeOfParallelism = 4 }, async (@case, _) =>
@@ -66,7 +67,7 @@ public sealed class DamagedDataTests : IDisposable
         return [record, Path.Combine("Temp", Path.GetFileName(creative))];
     }
 
-    /// <summary>Plays a copy of the folder with one file damaged, and says what went wrong at once, if anything.</summary>
+    /// <summary>Plays a copy of the folder with one file damaged, and says what went wrong at once.</summary>
     private string? Fault(string file, string damage, string copy)
     {
         CopyFolder(played.Path, copy);
@@ -101,7 +102,8 @@ public sealed class DamagedDataTests : IDisposable
                 break;
             case "noise":
                 var random = new RandomStream(bytes.Length);
-                File.WriteAllBytes(path, [.. Enumerable.Range(0, Math.Max(64, bytes.Length)).Select(_ => (byte)random.Int(0, 256))]);
+                var noise = Enumerable.Range(0, Math.Max(64, bytes.Length)).Select(_ => (byte)random.Int(0, 256));
+                File.WriteAllBytes(path, [.. noise]);
                 break;
             default:
                 // The tests run as root, whom permissions do not stop; a folder stops anyone.
