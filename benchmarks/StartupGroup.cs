@@ -5,7 +5,7 @@ namespace Pierside.Benchmarks;
 
 /// <summary>
 /// How long the real program takes to show the pier's first frame, against the same program with an empty scene, and
-/// the most memory it holds on the way, drawn with software OpenGL.
+/// the most memory it holds on the way, drawn with software OpenGL; then what the first of a few things costs a frame.
 /// </summary>
 internal sealed class StartupGroup : IBenchmarkGroup
 {
@@ -29,6 +29,8 @@ internal sealed class StartupGroup : IBenchmarkGroup
         yield return ("empty_first_frame_s", emptySeconds);
         yield return ("startup_ratio", pierSeconds / emptySeconds);
         yield return ("rss_mb", pier.Max(run => run.Megabytes));
+        foreach (var figure in FirstTimes.Measure())
+            yield return figure;
     }
 
     /// <summary>
