@@ -27,9 +27,16 @@ internal sealed class ScreenServer : IDisposable
     /// <summary>Runs xdotool on this display, and answers what it printed, or null when it failed.</summary>
     public IReadOnlyList<string>? Xdotool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        // A window that has just gone makes it complain, which is no concern of the figures.
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
+        tool.ErrorDataReceived += (_, _) => { };
+        tool.BeginErrorReadLine();
         var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         tool.WaitForExit();
         return tool.ExitCode == 0 ? lines : null;
