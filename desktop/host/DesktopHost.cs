@@ -10,6 +10,7 @@ internal static class DesktopHost
     /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
     public static void Play(HostOptions options)
     {
+        JitProfile.Start(options.Scene);
         using var quit = new QuitSignals();
         using var terminal = new Terminal();
         using var log = new LogFile(options.DataFolder);

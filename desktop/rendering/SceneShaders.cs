@@ -6,7 +6,8 @@ namespace Pierside.Desktop;
 /// <summary>Readies the shader, textures and blending that each batch is drawn with.</summary>
 internal sealed class SceneShaders(GL gl) : IDisposable
 {
-    private static readonly Lazy<Texture> Sea = new(SeaPattern.Create);
+    // Painted on another core while the game loads, since the first frame would otherwise wait for it.
+    private readonly Task<Texture> sea = Task.Run(SeaPattern.Create);
 
     private readonly TextureCache textures = new(gl);
     private readonly ShaderProgram caster = new(gl, "caster");
@@ -96,7 +97,7 @@ internal sealed class SceneShaders(GL gl) : IDisposable
 
     private void Apply(WaterMaterial material)
     {
-        textures.Bind(Sea.Value);
+        textures.Bind(sea.GetAwaiter().GetResult());
         water.Set("shallowColor", material.Color);
         water.Set("deepColor", material.DeepColor);
         water.Set("shallowsMin", material.Shallows.Min);

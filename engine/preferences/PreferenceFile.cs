@@ -15,14 +15,20 @@ internal sealed class PreferenceFile(string folder)
 
     public Dictionary<string, Preference> Load()
     {
-        var values = TryRead(path) ?? TryRead(goodCopy);
+        // A folder in the place of either file would stop every save, so it goes aside like a damaged file.
+        unreadable.AddRange(new[] { path, goodCopy }.Where(Directory.Exists));
+        var latest = TryRead(path);
+        var values = latest ?? TryRead(goodCopy);
         if (unreadable.Count == 0)
             return values ?? [];
 
         var what = string.Join(" and ", unreadable);
-        var outcome = values is null
-            ? "There is no good copy, so the game starts afresh"
-            : "The last good copy was loaded";
+        var outcome = (latest, values) switch
+        {
+            (not null, _) => "The progress itself was loaded",
+            (null, null) => "There is no good copy, so the game starts afresh",
+            _ => "The last good copy was loaded",
+        };
         try
         {
             DevConsole.Warning($"Could not read {what}; set aside as {string.Join(" and ", SetAside())}. {outcome}.");
@@ -89,7 +95,9 @@ internal sealed class PreferenceFile(string folder)
             var free = Enumerable.Range(1, int.MaxValue)
                 .Select(n => $"{file}.unreadable-{n}")
                 .First(n => !Path.Exists(n));
-            if (File.Exists(file))
+            if (Directory.Exists(file))
+                Directory.Move(file, free);
+            else if (File.Exists(file))
                 File.Move(file, free);
             unreadable.Remove(file);
             newNames.Add(Path.GetFileName(free));

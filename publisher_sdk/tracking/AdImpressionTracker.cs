@@ -22,6 +22,12 @@ public sealed partial class AdImpressionTracker : Component
         lifetimeRevenue = double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var sum) ? sum : 0;
         impressionList = DeserializeImpressions();
         StartSending();
+
+        // The serializer builds its converters on first use, which would otherwise be the frame that shows an ad.
+        Task.Run(() => PlainJson.Write(new List<Dictionary<string, object?>>
+        {
+            new() { ["text"] = "", ["number"] = 0.0, ["whole"] = 0L, ["count"] = 0, ["flag"] = true },
+        }));
     }
 
     /// <param name="impressionDict">Becomes the tracker's own, and gains its fields.</param>

@@ -112,6 +112,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([damage], SetAside());
     }
 
+    [Theory]
+    [InlineData("preferences.json", 1)]
+    [InlineData("preferences.good.json", 2)]
+    public void A_folder_in_the_place_of_either_file_is_set_aside_and_saving_goes_on(string name, int loaded)
+    {
+        SaveMoney(1);
+        SaveMoney(2);
+        var obstacle = Path.Combine(run.DataFolder, name);
+        File.Delete(obstacle);
+        Directory.CreateDirectory(Path.Combine(obstacle, "inside"));
+
+        run.Restart();
+        Assert.Equal(loaded, Preferences.GetInt("money"));
+        SaveMoney(3);
+
+        Assert.Equal(3, StoredMoney());
+        Assert.Contains(name, Assert.Single(run.Console.Warnings));
+        Assert.True(Directory.Exists(Path.Combine(run.DataFolder, $"{name}.unreadable-1", "inside")));
+    }
+
     [Fact]
     public void Without_a_good_copy_the_game_starts_afresh_and_every_damaged_file_is_kept()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static EventController;
 using static Pierside.Tests.Venue;
 
@@ -71,6 +72,26 @@ public sealed class TileBuyingTests : IDisposable
         Assert.Equal((60, "Stall/"), (player.GetMoney(), PlayerPrefs.GetString("unlocked")));
         Assert.Equal((0f, Vector3.One), (stall.Transform.Position.Y, stall.Transform.LocalScale));
         Assert.False(sign.IsVisibleNow());
+    }
+
+    [Fact]
+    public void A_crash_at_any_moment_of_the_countdown_finds_the_price_or_the_tile_on_disk()
+    {
+        Award(100);
+        player.StandAt(sign);
+        HashSet<(int?, string?)> onDisk = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+
+            // A pause writes whatever is due, so the file is what a crash in this frame would leave.
+            game.Runtime.SetPaused(true);
+            var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!;
+            onDisk.Add(((int?)saved["ints"]?["money"], (string?)saved["texts"]?["unlocked"]));
+            game.Runtime.SetPaused(false);
+        }
+
+        Assert.Equal([(100, null), (60, "Stall/")], onDisk);
     }
 
     [Fact]

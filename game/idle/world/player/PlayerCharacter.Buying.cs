@@ -49,5 +49,6 @@ public sealed partial class PlayerCharacter
 
         paidTile = null;
         TriggerEvent(EventTypes.TileUnlocking, tile.TileId);
+        SaveProgress("");
     }
 }

@@ -48,9 +48,13 @@ public sealed partial class PlayerCharacter
         ChangeTotals(rules.DebugMoneyBoost, stars: 0, doImmediate: true);
     }
 
+    /// <summary>
+    /// Until a paid tile is recorded as bought, its price is stored as still in hand: a crash in the countdown then
+    /// leaves the money, and the price and the tile are stored together when it ends.
+    /// </summary>
     private void SaveProgress(string eventParam)
     {
-        PlayerPrefs.SetInt(MoneyKey, playerMoney);
+        PlayerPrefs.SetInt(MoneyKey, int.CreateSaturating((long)playerMoney + (paidTile?.OpenCost ?? 0)));
         PlayerPrefs.SetInt(StarsKey, playerStars);
     }
 }

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Pierside.Desktop;
+
+namespace Pierside.Benchmarks;
+
+/// <summary>One run of the real program in a window of a <see cref="ScreenServer"/>, played with the mouse.</summary>
+internal sealed class GameLife : IDisposable
+{
+    public const int Width = 270, Height = 480;
+
+    private readonly ScreenServer screen;
+    private readonly Process process;
+    private string? window;
+
+    public GameLife(ScreenServer screen, string dataFolder)
+    {
+        this.screen = screen;
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(GameWiring).Assembly.Location, "--data", dataFolder, "--size", $"{Width}x{Height}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = screen.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Waits for the window to be shown, and answers false if the program ends first.</summary>
+    public bool AwaitWindow()
+    {
+        while ((window = FindWindow()) is null)
+        {
+            if (process.HasExited)
+                return false;
+            Pause(0.05);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Until the deadline, once the window is there: taps, walks a short way and lets go, as a player who is finding
+    /// their way about would. Letting go does whatever the player stands at: buys, collects or works.
+    /// </summary>
+    public void PlayUntil(long deadline, RandomStream random)
+    {
+        while (Stopwatch.GetTimestamp() < deadline && !process.HasExited)
+        {
+            if (window is null)
+            {
+                Pause(0.02);
+                continue;
+            }
+
+            var grip = new Vector2(Width / 2f, Height / 2f);
+            // Mostly out along the deck, where the price signs stand one behind the other.
+            var way = (random.Float() < 0.7f ? new Vector2(random.Float(-0.4f, 0.4f), 1f) : random.InsideCircle())
+                * (Width / 3f);
+            var hold = $"{random.Float(0.3f, 2f):0.00}";
+            var rest = $"{random.Float(0.2f, 1f):0.00}";
+            screen.Xdotool([
+                .. MoveTo(grip), "click", "1", "sleep", "0.2", "mousedown", "1", "sleep", "0.2",
+                .. MoveTo(grip + way / 2f), "sleep", "0.1", .. MoveTo(grip + way), "sleep", hold, "mouseup", "1",
+                "sleep", rest,
+            ]);
+        }
+    }
+
+    /// <summary>Ends the process as a crash or a flat battery would: at once, with no chance to save.</summary>
+    public void Kill()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    private static void Pause(double seconds) => Task.Delay(TimeSpan.FromSeconds(seconds)).Wait();
+
+    private string[] MoveTo(Vector2 point) =>
+        ["mousemove", "--window", window!, $"{(int)point.X}", $"{Height - (int)point.Y}"];
+
+    private string? FindWindow() => screen.Xdotool("search", "--onlyvisible", "--name", "^Pierside$")?[0];
+}
