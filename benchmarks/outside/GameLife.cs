@@ -11,6 +11,7 @@ internal sealed class GameLife : IDisposable
     private readonly ScreenServer screen;
     private readonly Process process;
     private string? window;
+    private bool hasEarned;
 
     public GameLife(ScreenServer screen, string dataFolder)
     {
@@ -61,6 +62,12 @@ internal sealed class GameLife : IDisposable
                 continue;
             }
 
+            if (!hasEarned)
+            {
+                Earn(deadline);
+                continue;
+            }
+
             var grip = new Vector2(Width / 2f, Height / 2f);
             // Mostly out along the deck, where the price signs stand one behind the other.
             var way = (random.Float() < 0.7f ? new Vector2(random.Float(-0.4f, 0.4f), 1f) : random.InsideCircle())
@@ -73,6 +80,28 @@ internal sealed class GameLife : IDisposable
                 "sleep", rest,
             ]);
         }
+    }
+
+    /// <summary>
+    /// Rings the ship's bell beside the entrance, which pays money and stars, and changes the stars for money at the
+    /// button under the counters. It is the one job that a player who cannot see the world finds from where they start.
+    /// </summary>
+    private void Earn(long deadline)
+    {
+        hasEarned = true;
+        var grip = new Vector2(Width / 2f, Height / 2f);
+        var exchange = new Vector2(Width * 0.42f, Height * 0.894f);
+        string[][] steps =
+        [
+            ["sleep", "2", .. MoveTo(grip), "click", "1", "sleep", "1.5"],
+            ["mousedown", "1", "sleep", "0.2", .. MoveTo(grip - new Vector2(0f, 15f)), "sleep", "0.1"],
+            [.. MoveTo(grip - new Vector2(0f, 35f)), "sleep", "0.8"],
+            [.. MoveTo(grip - new Vector2(35f, 10f)), "sleep", "0.35"],
+            ["mouseup", "1", "sleep", "2.5"],
+            [.. MoveTo(exchange), "click", "1", "sleep", "0.5"],
+        ];
+        foreach (var step in steps.TakeWhile(_ => Stopwatch.GetTimestamp() < deadline && !process.HasExited))
+            screen.Xdotool(step);
     }
 
     /// <summary>Ends the process as a crash or a flat battery would: at once, with no chance to save.</summary>
