@@ -9,7 +9,7 @@ internal static class SideButtons
     private const float Pitch = 106f;
 
     private static readonly Place Corner = Place.TopRight(-4f, -4f, 30f, 32f);
-    private static readonly Place Tag = Place.Bottom(0f, -6f, 90f, 25f);
+    private static readonly Place Tag = Place.Bottom(0f, -6f, 96f, 25f);
     private static readonly Place Picture = Place.Center(0f, 5f, 52f, 52f);
 
     private static readonly Clip Hop =
@@ -82,8 +82,8 @@ internal static class SideButtons
     private static void AddTimer(SceneObject button, string name, string iconName, string textName, string text)
     {
         var pill = button.AddPanel(name, Tag, Panels.Pill).Owner;
-        pill.AddImage(iconName, Place.Left(10f, 0f, 22f, 22f), HudIcons.Clock);
-        pill.AddCaption(textName, Place.Fill(22f, 2f, 5f, 2f), text, 17f, Color.White);
+        pill.AddImage(iconName, Place.Left(11f, 0f, 22f, 22f), HudIcons.Clock);
+        pill.AddCaption(textName, Place.Fill(21f, 2f, 3f, 2f), text, 17f, Color.White);
     }
 
     /// <summary>A hopping "!" at a button's corner, which does what the button does.</summary>
