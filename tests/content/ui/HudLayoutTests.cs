@@ -34,12 +34,12 @@ public sealed class HudLayoutTests
     private static bool Nested(string a, string b) =>
         World.FindNamed(a)!.IsBelow(World.FindNamed(b)!) || World.FindNamed(b)!.IsBelow(World.FindNamed(a)!);
 
+    /// <summary>The piece's rectangle in screen pixels, at its full size even while it is scaled to pop in.</summary>
     private static Box OnScreen(SceneObject piece)
     {
         var rect = piece.Require<UiRect>();
-        var corners = new[] { rect.Min, rect.Min + rect.Size }
-            .Select(corner => rect.Transform.ToWorldPoint(new Vector3(corner, 0f)).AsVector2()).ToArray();
-        return new Box(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+        var half = rect.Size / 2f * piece.GetAbove<Canvas>()!.ScaleFactor;
+        return new Box(rect.ScreenCenter - half, rect.ScreenCenter + half);
     }
 
     private readonly record struct Box(Vector2 Min, Vector2 Max)
