@@ -39,7 +39,7 @@ internal static class SideButtons
     /// Hugs the edge: in a tall window the deck reaches nearly to the sides, and the column should hide as little
     /// of it as it can.
     /// </summary>
-    private static Place Row(int index) => Place.BottomRight(-52f, 70f + Pitch * index, 72f, 74f);
+    private static Place Row(int index) => Place.BottomRight(-56f, 70f + Pitch * index, 72f, 74f);
 
     private static SceneObject AddButton(SceneObject parent, string name, Place place, Color color) =>
         parent.AddButton(name, place, Panels.Raised(color, radius: 24f)).Owner;

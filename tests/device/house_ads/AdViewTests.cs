@@ -155,8 +155,9 @@ public sealed class AdViewTests : IDisposable
     private static (Vector2 Min, Vector2 Max) OnScreen(string name)
     {
         var rect = World.FindNamed(name)!.Require<UiRect>();
-        var (a, b) = (rect.Transform.ToWorldPoint(new Vector3(rect.Min, 0f)), rect.Transform.ToWorldPoint(new Vector3(rect.Min + rect.Size, 0f)));
-        return (Vector2.Min(a.AsVector2(), b.AsVector2()), Vector2.Max(a.AsVector2(), b.AsVector2()));
+        var a = rect.Transform.ToWorldPoint(new Vector3(rect.Min, 0f)).AsVector2();
+        var b = rect.Transform.ToWorldPoint(new Vector3(rect.Min + rect.Size, 0f)).AsVector2();
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void PressEscape()
