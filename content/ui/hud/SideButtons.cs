@@ -6,11 +6,11 @@ namespace Pierside.Content;
 /// </summary>
 internal static class SideButtons
 {
-    private const float Pitch = 120f;
+    private const float Pitch = 106f;
 
-    private static readonly Place Corner = Place.TopRight(-6f, -6f, 32f, 34f);
-    private static readonly Place Tag = Place.Bottom(0f, -6f, 96f, 26f);
-    private static readonly Place Picture = Place.Center(0f, 6f, 58f, 58f);
+    private static readonly Place Corner = Place.TopRight(-4f, -4f, 30f, 32f);
+    private static readonly Place Tag = Place.Bottom(0f, -6f, 96f, 25f);
+    private static readonly Place Picture = Place.Center(0f, 5f, 52f, 52f);
 
     private static readonly Clip Hop =
         Clip.Loop("Hop", 1.4f).Lift(Clip.Self, (0f, 0f), (0.15f, 7f, Ease.Out), (0.5f, 0f, Ease.Bounce));
@@ -35,7 +35,11 @@ internal static class SideButtons
         return content;
     }
 
-    private static Place Row(int index) => Place.BottomRight(-62f, 80f + Pitch * index, 80f, 82f);
+    /// <summary>
+    /// Hugs the edge: in a tall window the deck reaches nearly to the sides, and the column should hide as little
+    /// of it as it can.
+    /// </summary>
+    private static Place Row(int index) => Place.BottomRight(-56f, 70f + Pitch * index, 72f, 74f);
 
     private static SceneObject AddButton(SceneObject parent, string name, Place place, Color color) =>
         parent.AddButton(name, place, Panels.Raised(color, radius: 24f)).Owner;
@@ -78,8 +82,8 @@ internal static class SideButtons
     private static void AddTimer(SceneObject button, string name, string iconName, string textName, string text)
     {
         var pill = button.AddPanel(name, Tag, Panels.Pill).Owner;
-        pill.AddImage(iconName, Place.Left(10f, 0f, 24f, 24f), HudIcons.Clock);
-        pill.AddCaption(textName, Place.Fill(23f, 2f, 6f, 2f), text, 17f, Color.White);
+        pill.AddImage(iconName, Place.Left(11f, 0f, 22f, 22f), HudIcons.Clock);
+        pill.AddCaption(textName, Place.Fill(21f, 2f, 3f, 2f), text, 17f, Color.White);
     }
 
     /// <summary>A hopping "!" at a button's corner, which does what the button does.</summary>

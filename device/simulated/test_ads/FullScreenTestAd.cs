@@ -13,8 +13,13 @@ internal abstract class FullScreenTestAd : SystemView
     private const float FadeSeconds = 0.2f;
     private const float BarHeight = 84f;
 
+    /// <summary>In a wide window the page is drawn larger, and the bar over it grows with it.</summary>
+    private const float WideBarZoom = 1.3f;
+
     private readonly Action<bool> closed;
     private readonly OpacityGroup fade;
+    private readonly UiRect sheetRect;
+    private readonly UiRect bar;
     private readonly CountdownChip countdown;
     private readonly Button closeButton;
     private readonly OpacityGroup closeFade;
@@ -30,17 +35,25 @@ internal abstract class FullScreenTestAd : SystemView
         fade = sheet.Add(new OpacityGroup { Opacity = 0f });
         sheet.Add(new Image { Material = Gradient(background) });
         Stage = sheet.AddFill("Stage").Require<UiRect>();
-        Stage.OffsetMax = new Vector2(0f, -BarHeight);
+        sheetRect = sheet.Require<UiRect>();
+        bar = sheet.AddChild("Bar").Add(new UiRect
+        {
+            AnchorMin = Vector2.UnitY,
+            AnchorMax = Vector2.One,
+            Pivot = new Vector2(0.5f, 1f),
+            SizeDelta = new Vector2(0f, BarHeight),
+        });
+        FitBar();
 
-        const float Line = -46f;
-        sheet.AddBox("Badge", Vector2.UnitY, 76f, Line, 112f, 36f).ShowTestAdBadge(18f);
+        const float Line = BarHeight / 2f - 46f;
+        bar.Owner.AddBox("Badge", new Vector2(0f, 0.5f), 76f, Line, 112f, 36f).ShowTestAdBadge(18f);
         var chipWidth = isRewarded ? 204f : 168f;
-        var chip = sheet.AddBox("Countdown", Vector2.One, -82f - chipWidth / 2f, Line, chipWidth, 50f);
+        var chip = bar.Owner.AddBox("Countdown", new Vector2(1f, 0.5f), -82f - chipWidth / 2f, Line, chipWidth, 50f);
         countdown = isRewarded
             ? new CountdownChip(chip, Seconds, "Watch to earn", "Reward earned")
             : new CountdownChip(chip, Seconds, "Close in", "Thank you");
 
-        var close = sheet.AddBox("Close", Vector2.One, -46f, Line, 52f, 52f);
+        var close = bar.Owner.AddBox("Close", new Vector2(1f, 0.5f), -46f, Line, 52f, 52f);
         close.Add(new Image { Sprite = Disc });
         close.AddFill("Cross", margin: 14f).ShowShape(Cross, SystemLook.Ink);
         closeFade = close.Add<OpacityGroup>();
@@ -63,6 +76,7 @@ internal abstract class FullScreenTestAd : SystemView
 
     protected override void OnFrame(float seconds)
     {
+        FitBar();
         fade.Opacity = Maths.Clamp01(Age / FadeSeconds);
         countdown.Show(Age);
         RefreshCloseButton();
@@ -84,6 +98,19 @@ internal abstract class FullScreenTestAd : SystemView
         material.SetColor(Image.BottomLeftColor, brush.Bottom);
         material.SetColor(Image.BottomRightColor, brush.Bottom);
         return material;
+    }
+
+    private void FitBar()
+    {
+        var size = sheetRect.Size;
+        var zoom = size.X > 1.3f * size.Y ? WideBarZoom : 1f;
+        var width = new Vector2(size.X / zoom - size.X, BarHeight);
+        if (bar.SizeDelta == width && bar.Transform.LocalScale.X == zoom)
+            return;
+
+        bar.Transform.LocalScale = new Vector3(zoom, zoom, 1f);
+        bar.SizeDelta = width;
+        Stage.OffsetMax = new Vector2(0f, -BarHeight * zoom);
     }
 
     private void RefreshCloseButton()

@@ -113,6 +113,28 @@ public sealed class AdViewTests : IDisposable
     }
 
     [Fact]
+    public void In_a_wide_window_the_bar_of_a_full_screen_ad_grows_with_its_page_and_stays_above_it()
+    {
+        File.WriteAllText(run.Asset, "picture");
+        run.Show("Rewarded", VideoPage);
+
+        var sizes = new List<(float Close, float Link)>();
+        foreach (var (width, height) in new[] { (540, 960), (1280, 720) })
+        {
+            Screen.Resize(width, height);
+            run.Step(2);
+            var (close, media) = (OnScreen("Close"), OnScreen("Media"));
+            Assert.True(close.Min.Y > media.Max.Y, $"the close button reaches down to the page at {width}x{height}");
+            Assert.True(close.Max.X <= width && close.Max.Y <= height, $"the close button is cut off at {width}x{height}");
+            sizes.Add((close.Max.Y - close.Min.Y, OnScreen("Link").Max.Y - OnScreen("Link").Min.Y));
+        }
+
+        // Beside the page, the bar may be a little smaller in a wide window, but not lost.
+        var (tall, wide) = (sizes[0].Close / sizes[0].Link, sizes[1].Close / sizes[1].Link);
+        Assert.InRange(wide / tall, 0.85f, 1.15f);
+    }
+
+    [Fact]
     public void One_banner_is_held_at_a_time_through_hiding_overriding_and_unloading()
     {
         run.Show("Banner", "<p>One</p>", id: "a");
@@ -128,6 +150,14 @@ public sealed class AdViewTests : IDisposable
         run.Call("Banner", "UnloadBanner");
         run.Call("Banner", "UnloadBanner");
         Assert.Equal(("b unloaded", 0), (run.TakeReports(), run.Views.Count));
+    }
+
+    private static (Vector2 Min, Vector2 Max) OnScreen(string name)
+    {
+        var rect = World.FindNamed(name)!.Require<UiRect>();
+        var a = rect.Transform.ToWorldPoint(new Vector3(rect.Min, 0f)).AsVector2();
+        var b = rect.Transform.ToWorldPoint(new Vector3(rect.Min + rect.Size, 0f)).AsVector2();
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void PressEscape()
