@@ -35,13 +35,13 @@ internal static class DeckMarks
         spot.AddPart(Mat, OnDeck).Require<MeshRenderer>().CastsShadow = false;
 
         // The plate lies flat, so that nobody walks through it, and is drawn long to make up for the slant of the view.
-        var plate = spot.AddWorldCanvas("Plate", 150f, 44f);
+        var plate = spot.AddWorldCanvas("Plate", 176f, 48f);
         plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.76f);
         plate.Transform.LocalEuler = Parts.Tipped;
-        plate.Transform.LocalScale *= new Vector3(1.1f, 1.35f, 1f);
+        plate.Transform.LocalScale *= new Vector3(1.2f, 1.45f, 1f);
         plate.AddImage("Pill", Place.Fill(), Panels.Pill);
-        plate.AddImage("Coin", Place.Left(20f, 0f, 40f, 40f), Icons.Coin);
-        return plate.AddTitle("Amount", Place.Fill(42f, 0f, 10f, 0f), "", 29f);
+        plate.AddImage("Coin", Place.Left(22f, 0f, 44f, 44f), Icons.Coin);
+        return plate.AddTitle("Amount", Place.Fill(44f, 0f, 10f, 0f), "", 34f);
     }
 
     public static void AddStandingMark(SceneObject spot, InteractiveElement element)
