@@ -84,14 +84,20 @@ public sealed partial class MeshBuilder
     /// <summary>Adds each distinct corner to the vertices once, and gives the index of every corner.</summary>
     private static int[] Weld(List<Vertex> corners, List<Vertex> vertices)
     {
-        Dictionary<Vertex, int> indexOf = [];
-        foreach (var corner in corners)
+        var indices = new int[corners.Count];
+        var indexOf = new Dictionary<Vertex, int>(corners.Count);
+        vertices.EnsureCapacity(vertices.Count + corners.Count);
+        for (var i = 0; i < indices.Length; i++)
         {
-            if (indexOf.TryAdd(corner, vertices.Count))
+            var corner = corners[i];
+            if (!indexOf.TryGetValue(corner, out indices[i]))
+            {
+                indexOf.Add(corner, indices[i] = vertices.Count);
                 vertices.Add(corner);
+            }
         }
 
-        return [.. corners.Select(corner => indexOf[corner])];
+        return indices;
     }
 
     private static Vector3 Front(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Normalized();
