@@ -118,6 +118,7 @@ internal static class PierMap
         new(id, column, row, price, regulars, Stretch.Entrance, fixtures);
 
     /// <summary>A tile to the side of the walkway up the middle, which sells it.</summary>
-    private static TilePlan Beside(string id, int column, int row, int price, int regulars, params Fixture[] fixtures) =>
+    private static TilePlan Beside(
+        string id, int column, int row, int price, int regulars, params Fixture[] fixtures) =>
         new(id, column, row, price, regulars, Stretch.Entrance, fixtures, SoldFrom: column < 0 ? East : West);
 }

@@ -18,6 +18,14 @@ public sealed class ContentCheckTests
         ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
         ["The Boat at <7, 0, 7> lies under the tile balloons"] = game =>
             World.FindNamed("Boat")!.Transform.Position = game.Tile("balloons").Transform.Position.WithY(0f),
+        ["Post hides the price on Tile lemonade/Deck/Signs/Sign balloons"] = game =>
+        {
+            var plate = game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position;
+            var post = new SceneObject("Post", game.Tile("lemonade").Owner);
+            post.Transform.Position = plate.WithY(0f) - Vector3.UnitZ * 1.2f;
+            var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(0.4f, 3f, 0.4f), Color.White).Build("Post");
+            post.Add(new MeshRenderer { Mesh = mesh });
+        },
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };

@@ -1,6 +1,6 @@
 namespace Pierside.Content.Tests;
 
-/// <summary>Finds boats and buoys that lie under the deck, whose masts and tops would come up through the planks.</summary>
+/// <summary>Finds boats and buoys under the deck, whose masts and tops would come up through the planks.</summary>
 internal static class SceneryCheck
 {
     /// <summary>The least water between a float and the edge of any tile.</summary>
