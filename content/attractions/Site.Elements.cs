@@ -97,9 +97,13 @@ internal sealed partial class Site
         return machine;
     }
 
-    /// <summary>Makes a flash of the part, which goes off and sends stars to the player whenever a photo is taken.</summary>
-    public void AddFlash(SceneObject flash, ParticleEffect burst, int stars)
+    /// <summary>
+    /// Adds a flash that goes off and sends stars to the player whenever a photo is taken anywhere in the scene. It is
+    /// kept out of the <see cref="Model"/>, whose mirror image would turn the stars inside out.
+    /// </summary>
+    public void AddFlash(Vector3 at, ParticleEffect burst, int stars)
     {
+        var flash = root.AddChild("Flash", Mirrored(at));
         flash.Add(new ParticleSystem { Effect = burst, PlaysOnWake = false });
         flash.Add(new FXEmitter { EmitterParameters = effects.Stars, FXCount = stars });
         flash.Add<CameraShoot>();

@@ -7,7 +7,8 @@ namespace Pierside.Content;
 
 /// <summary>
 /// A seaside photographer for the games arcade: a painted board with holes for faces, and a box camera on a tripod.
-/// The player squeezes the bulb, the flash goes off, stars fly, and the print hangs up until the next sitting.
+/// The player squeezes the bulb, the flash goes off, stars fly, and the print hangs up until the next sitting. Every
+/// booth's flash answers every photo taken on the pier, so the pier should have only one.
 /// </summary>
 internal static class PhotoBooth
 {
@@ -26,9 +27,14 @@ internal static class PhotoBooth
         new(-0.05f, 0.14f), new(-0.3f, 0.08f), new(-0.05f, 0.3f), new(-0.24f, 0.55f),
     ];
 
+    private static readonly Vector2[] Wave = Outlines.Arc(default, 0.17f, 0f, 180f, 4);
+
     private static readonly Mesh Board = new MeshBuilder()
         .RoundedBox(new(0f, 1.25f, BoardZ), new(2.5f, 2.1f, 0.09f), 0.05f, Sky)
         .Box(new(0f, 0.47f, Face + 0.005f), new(2.4f, 0.5f, 0.02f), Sand)
+        .Row(7, new(0f, 0.72f, Face + 0.01f), new(0.34f, 0f, 0f), (b, i) =>
+            b.Extrude(default, Wave, 0.02f, i % 2 == 0 ? Cream : DeepSea))
+        .Dot(new(-1f, 1.98f, Face), 0.17f, Sunshine, sides: 12)
         .Row(4, new(0f, 0.26f, Face), new(0.62f, 0f, 0f), (b, i) =>
             b.Dot(new(0f, 0.02f * (i % 2), 0f), 0.09f, Cream, sides: 6))
         .BothSides(b => b
@@ -114,7 +120,7 @@ internal static class PhotoBooth
         site.AddObstacle(0f, BoardZ + 0.25f, 2.5f, 0.7f);
         site.AddObstacle(Camera.X, Camera.Z, 0.6f, 0.6f);
         site.AddObstacle(PrintAt.X, PrintAt.Z, 0.3f, 0.3f);
-        site.AddFlash(camera.AddChild("Flash", FlashAt - Camera), Flash, Earnings.Photo.Stars / 2);
+        site.AddFlash(FlashAt, Flash, Earnings.Photo.Stars / 2);
 
         var work = site.AddWork(Earnings.Photo, Moves.Pump, Workplace) with
         {

@@ -9,17 +9,16 @@ public sealed class BigWheelTests : IDisposable
     [Fact]
     public void The_wheel_turns_with_its_cars_hanging_level()
     {
-        Showroom.Replace(game, "balloons", BigWheel.Build);
-        var parts = game.Tile("balloons").Owner.GetAllBelow<MeshRenderer>();
-        var wheel = parts.First(part => part.Owner.Name == "Rim").Transform;
-        var cars = parts.FindAll(part => part.Owner.Name == "Gondola");
+        var attraction = Showroom.Replace(game, BigWheel.Build);
+        var wheel = Showroom.Part(attraction, "Rim").Transform;
+        var cars = Showroom.PartsOf(attraction).FindAll(part => part.Name == "Gondola");
         var heights = cars.ConvertAll(car => car.Transform.Position.Y);
 
         game.RunFor(3);
 
         Assert.True(Vector3.Dot(wheel.Rotation.Turn(Vector3.UnitX), Vector3.UnitX) < 0.99f);
         Assert.Equal(8, cars.Count);
-        Assert.All(cars, car => Assert.True(car.Transform.Rotation.Turn(Vector3.UnitY).Y > 0.999f, $"{car.Transform.Rotation.Turn(Vector3.UnitY)}"));
+        Assert.All(cars, car => Assert.True(car.Transform.Rotation.Turn(Vector3.UnitY).Y > 0.999f));
         Assert.Contains(cars, car => MathF.Abs(car.Transform.Position.Y - heights[cars.IndexOf(car)]) > 0.1f);
     }
 
@@ -27,7 +26,7 @@ public sealed class BigWheelTests : IDisposable
     public void The_kiosk_takes_money_by_itself_and_the_player_collects_it()
     {
         TestGame.StopPickups();
-        var pool = Showroom.Replace(game, "balloons", BigWheel.Build).Pool!;
+        var pool = Showroom.Replace(game, BigWheel.Build).Pool!;
 
         game.RunFor(10);
         Assert.InRange(pool.currentAmount, 19, 20);

@@ -12,9 +12,10 @@ public sealed class DoughnutFryerTests : IDisposable
     public void A_batch_turns_golden_and_the_giant_doughnut_swells_and_spins_until_the_next_is_begun()
     {
         TestGame.StopPickups();
-        var work = Showroom.Replace(game, "balloons", DoughnutFryer.Build).Element!;
-        var batch = World.FindNamed("Batch")!.Require<MeshRenderer>();
-        var giant = World.FindNamed("Giant doughnut")!.Transform;
+        var kitchen = Showroom.Replace(game, DoughnutFryer.Build);
+        var work = kitchen.Element!;
+        var batch = Showroom.Part(kitchen, "Batch").Require<MeshRenderer>();
+        var giant = Showroom.Part(kitchen, "Giant doughnut").Transform;
         var (dough, turn) = (batch.Material, giant.LocalRotation);
 
         game.WalkTo(work.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);

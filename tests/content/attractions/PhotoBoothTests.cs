@@ -8,13 +8,15 @@ public sealed class PhotoBoothTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_sitting_flashes_sends_stars_to_the_player_and_hangs_up_the_print_until_the_next()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sitting_flashes_sends_stars_to_the_player_and_hangs_up_the_print_until_the_next(bool mirrored)
     {
         TestGame.StopPickups();
-        var booth = Showroom.Replace(game, "balloons", PhotoBooth.Build);
+        var booth = Showroom.Replace(game, PhotoBooth.Build, mirrored);
         var work = booth.Element!;
-        var flash = World.Find<CameraShoot>()!.Owner;
+        var flash = work.Owner.Parent!.GetBelow<CameraShoot>()!.Owner;
         var print = work.Owner.Get<InteractiveModelSwap>()!.ModelAfter!;
         var photos = 0;
         EventController.AddListener(EventController.EventTypes.Photoshoot, _ => photos++);

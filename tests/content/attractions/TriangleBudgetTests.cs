@@ -8,9 +8,13 @@ public sealed class TriangleBudgetTests : IDisposable
     {
         { nameof(PhotoBooth), 1500 },
         { nameof(CandyFlossCart), 1500 },
+        { nameof(ChipShop), 1500 },
         { nameof(DoughnutFryer), 1500 },
         { nameof(RingToss), 1500 },
         { nameof(CoinPusher), 1500 },
+        { nameof(DuckShoot), 1500 },
+        { nameof(HelterSkelter), 1500 },
+        { nameof(SwingBoat), 1500 },
         { nameof(BigWheel), 3000 },
     };
 
@@ -21,7 +25,7 @@ public sealed class TriangleBudgetTests : IDisposable
     [MemberData(nameof(Budgets))]
     public void An_attraction_draws_no_more_triangles_than_its_budget(string name, int budget)
     {
-        var attraction = Showroom.Replace(game, "balloons", Showroom.Builders[name]);
+        var attraction = Showroom.Replace(game, Showroom.Builders[name]);
         game.RunFor(0.5);
 
         // The vendor is drawn and budgeted with the rest of the people.
