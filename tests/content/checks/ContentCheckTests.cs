@@ -17,7 +17,8 @@ public sealed class ContentCheckTests
         ["runs into Crate"] = _ => new SceneObject("Crate").Add(new BoxCollider { Center = new(0.9f, 0f, -2f) }),
         ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
         ["The Boat at <7, 0, 7> lies under the tile balloons"] = game =>
-            World.FindNamed("Boat")!.Transform.Position = game.Tile("balloons").Transform.Position.WithY(0f),
+            World.AllObjects().First(each => each is { Parent: null, Name: "Boat" }).Transform.Position =
+                game.Tile("balloons").Transform.Position.WithY(0f),
         ["Post hides the price on Tile lemonade/Deck/Signs/Sign balloons"] = game =>
         {
             var plate = game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position;

@@ -9,7 +9,7 @@ internal static class SceneryCheck
     public static IEnumerable<string> Faults()
     {
         var tiles = World.FindAll<LevelTile>();
-        foreach (var afloat in World.AllObjects().Where(each => each.Name is "Boat" or "Buoy"))
+        foreach (var afloat in World.AllObjects().Where(each => each is { Parent: null, Name: "Boat" or "Buoy" }))
         {
             var at = afloat.Transform.Position;
             if (tiles.Find(tile => IsUnder(tile, at)) is { } tile)
