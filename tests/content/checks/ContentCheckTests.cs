@@ -13,6 +13,7 @@ public sealed class ContentCheckTests
         ["No tile lists the sign"] = game => game.Tile("lemonade").UnlockableFromHere.RemoveAt(0),
         ["The tile claw can never be bought"] = game => game.Tile("lemonade").UnlockableFromHere.Clear(),
         ["Several tiles have the id"] = game => game.Tile("claw").TileId = "Lemonade",
+        ["The tile claw brings nothing to do"] = game => game.On<InteractiveElement>("claw").Owner.DestroyNow(),
         ["leaves the deck"] = _ => FirstPayment().Transform.Position = new Vector3(4f, 0f, 0f),
         ["runs into Crate"] = _ => new SceneObject("Crate").Add(new BoxCollider { Center = new(0.9f, 0f, -2f) }),
         ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
