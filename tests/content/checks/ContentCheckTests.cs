@@ -21,13 +21,9 @@ public sealed class ContentCheckTests
             World.AllObjects().First(each => each is { Parent: null, Name: "Boat" }).Transform.Position =
                 game.Tile("balloons").Transform.Position.WithY(0f),
         ["Post hides the price on Tile lemonade/Deck/Signs/Sign balloons"] = game =>
-        {
-            var plate = game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position;
-            var post = new SceneObject("Post", game.Tile("lemonade").Owner);
-            post.Transform.Position = plate.WithY(0f) - Vector3.UnitZ * 1.2f;
-            var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(0.4f, 3f, 0.4f), Color.White).Build("Post");
-            post.Add(new MeshRenderer { Mesh = mesh });
-        },
+            AddPost(game, "lemonade", game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position),
+        ["Post hides the player at work on Tile lemonade/Deck/Props/Site"] = game =>
+            AddPost(game, "lemonade", game.On<StandingMark>("lemonade").Transform.Position),
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };
@@ -53,6 +49,15 @@ public sealed class ContentCheckTests
         Mistakes[finding](game);
 
         Assert.Contains(ContentCheck.Faults(), fault => fault.Contains(finding));
+    }
+
+    /// <summary>Stands a tall post on an open tile a little in front of a place, between it and the camera.</summary>
+    private static void AddPost(TestGame game, string tile, Vector3 place)
+    {
+        var post = new SceneObject("Post", game.Tile(tile).Owner);
+        post.Transform.Position = place.WithY(0f) - Vector3.UnitZ * 1.2f;
+        var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(0.4f, 3f, 0.4f), Color.White).Build("Post");
+        post.Add(new MeshRenderer { Mesh = mesh });
     }
 
     private static NPCWaypointBase FirstPayment() => World.Find<NPCWaypointPayment>()!.Owner.Require<NPCWaypointBase>();

@@ -2,12 +2,16 @@ namespace Pierside.Content.Tests;
 
 /// <summary>
 /// Finds price signs at the side of a tile that something standing on the pier hides from the camera while the player
-/// stands on the pad. Signs straight ahead are drawn over everything, and the tile that a sign sells is not there yet.
+/// stands on the pad, and spots where the player works out of sight. Signs straight ahead are drawn over everything,
+/// and the tile that a sign sells is not there yet.
 /// </summary>
 internal static class SightCheck
 {
     /// <summary>Lower things are paint on the deck, or railings and benches that the price stands above.</summary>
     private const float Tall = 1f;
+
+    /// <summary>Where the player's face is, over the spot it stands on.</summary>
+    private const float HeadHeight = 1.3f;
 
     private static readonly string[] Decking = ["Woodwork", "Foam", "Paintwork"];
 
@@ -32,6 +36,15 @@ internal static class SightCheck
                 && Crosses(part.WorldBounds, plate, plate + toCamera));
             if (hiding is not null)
                 yield return $"{hiding.Owner} hides the price on {sign.Owner}.";
+        }
+
+        foreach (var spot in World.AllObjects().Where(each => each.Name == "Player spot"))
+        {
+            var head = spot.Transform.Position + Vector3.UnitY * HeadHeight;
+            var hiding = props.Find(part => !part.Owner.IsBelow(spot.Parent!)
+                && Crosses(part.WorldBounds, head, head + toCamera));
+            if (hiding is not null)
+                yield return $"{hiding.Owner} hides the player at work on {spot.Parent}.";
         }
     }
 
