@@ -13,7 +13,8 @@ public sealed partial class Bot
         while (game.Tiles.Where(tile => !tile.isUnlocked).ToList() is { Count: > 0 } locked)
         {
             PlayUntil(() => locked.Exists(tile => tile.isUnlocked), longestWait, $"one of {locked.Count} more tiles");
-            purchases.AddRange(locked.Where(tile => tile.isUnlocked).Select(tile => (tile.TileId, Clock.GameTime - start)));
+            var bought = locked.Where(tile => tile.isUnlocked);
+            purchases.AddRange(bought.Select(tile => (tile.TileId, Clock.GameTime - start)));
         }
 
         return purchases;

@@ -38,7 +38,7 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
         .Where(corner => !tiles.TakeWhile(other => other != tile).Any(
             earlier => Vector3.Distance(earlier.Center, tile.Center + corner) < TilePlan.Size));
 
-    /// <summary>Whether a corner of tiles, in the pier's space, lies on the pier's rim rather than amid its deck.</summary>
+    /// <summary>Whether a corner of tiles, in the pier's space, lies on its rim rather than amid its deck.</summary>
     public bool IsOnTheRim(Vector3 corner) => Edge.All
         .Select(edge => corner + (edge.Outward + edge.Right) * TilePlan.HalfSize)
         .Any(middle => !tiles.Any(tile => Vector3.Distance(tile.Center, middle) < TilePlan.HalfSize));

@@ -58,8 +58,8 @@ internal static class PierMap
         Beside("snack-west", column: -1, row: 3, price: 390, regulars: 1,
             At(0.1f, 1.4f, IceCreamStall.Build), Painted(0.1f, 1f, 3.4f, 3f, Pink),
             At(-2.3f, -1.6f, Table), At(-2.85f, 2.85f, Planter), At(-2.9f, 0.2f, Bench, East)),
-        Beside("snack-east", column: 1, row: 3, price: 450, regulars: 0,
-            At(-0.1f, 1.4f, LemonadeStall.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sunshine),
+        Beside("chip-shop", column: 1, row: 3, price: 450, regulars: 0,
+            At(-0.1f, 1.4f, ChipShop.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sunshine),
             At(2.3f, -1.6f, Table), At(2.85f, 2.85f, Planter), At(2.9f, 0.2f, Bench, West)));
 
     private static IEnumerable<TilePlan> Arcade() => In(
@@ -76,8 +76,8 @@ internal static class PierMap
         Tile("prizes", column: 0, row: 5, price: 650, regulars: 0,
             Left(ClawMachine.Build), Painted(-2.15f, 1.75f, 2.4f, 3.5f, Lilac),
             At(2.85f, -2.85f, Planter), At(2.7f, 3f, Cargo)),
-        Beside("games-west", column: -1, row: 5, price: 700, regulars: 1,
-            At(0.1f, 1.4f, CoinPusher.Build), Painted(0.1f, 1f, 3.4f, 3f, Sea),
+        Beside("duck-shoot", column: -1, row: 5, price: 700, regulars: 1,
+            At(0.1f, 1.4f, DuckShoot.Build), Painted(0.1f, 1f, 3.4f, 3f, Sea),
             At(-2.85f, 2.85f, Planter), At(-2.9f, 0.2f, Bench, East)),
         Beside("photo-booth", column: 1, row: 5, price: 750, regulars: 0,
             At(-0.1f, 1.4f, PhotoBooth.Build), Painted(-0.1f, 1f, 3.4f, 3f, Lilac),
@@ -94,8 +94,8 @@ internal static class PierMap
         Beside("carousel", column: -1, row: 7, price: 800, regulars: 1,
             At(0f, 1.2f, Carousel.Build), Painted(0f, 1f, 4.2f, 4f, Pink), Viewpoint(1.5f, -0.5f, heading: -35f),
             At(-2.85f, 2.85f, Planter), At(-2.9f, 0.6f, Bench, East)),
-        Beside("balloon-stand", column: 1, row: 7, price: 820, regulars: 0,
-            At(-0.1f, 1.3f, BalloonPump.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
+        Beside("swing-boat", column: 1, row: 7, price: 820, regulars: 0,
+            At(0f, 1.2f, SwingBoat.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
             At(2.85f, 2.85f, Planter), At(2.9f, 0.2f, Bench, West)),
         Tile("lookout", column: 0, row: 8, price: 840, regulars: 0,
             Right(Telescope.Build), Painted(2.15f, 1.75f, 2.4f, 3.5f, Mint),
@@ -103,8 +103,8 @@ internal static class PierMap
         Beside("telescope", column: -1, row: 8, price: 850, regulars: 1,
             At(-1.2f, 1.5f, Telescope.Build), Painted(-1.2f, 1f, 3.4f, 3f, Mint),
             At(2f, 2.2f, ShadyTable), At(-2.85f, -2.85f, Planter), At(-2.9f, -1.5f, Bench, East)),
-        Beside("head-east", column: 1, row: 8, price: 860, regulars: 0,
-            At(-0.1f, 1.3f, FishingHole.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
+        Beside("helter-skelter", column: 1, row: 8, price: 860, regulars: 0,
+            At(0f, 1.3f, HelterSkelter.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
             At(2.85f, 2.85f, Planter), At(2.9f, -0.4f, Bench, West)),
         Tile("big-wheel", column: 0, row: 9, price: 880, regulars: 1,
             At(0f, 1.2f, BigWheel.Build), Painted(0f, 1f, 4.2f, 4f, Sunshine), Viewpoint(1.5f, -0.5f, heading: -35f),
@@ -118,6 +118,7 @@ internal static class PierMap
         new(id, column, row, price, regulars, Stretch.Entrance, fixtures);
 
     /// <summary>A tile to the side of the walkway up the middle, which sells it.</summary>
-    private static TilePlan Beside(string id, int column, int row, int price, int regulars, params Fixture[] fixtures) =>
+    private static TilePlan Beside(
+        string id, int column, int row, int price, int regulars, params Fixture[] fixtures) =>
         new(id, column, row, price, regulars, Stretch.Entrance, fixtures, SoldFrom: column < 0 ? East : West);
 }

@@ -4,7 +4,7 @@ namespace Pierside.Content;
 /// <param name="Id">The name under which the purchase is saved, so it must never change.</param>
 /// <param name="Price">0 for a tile that is open from the start.</param>
 /// <param name="Regulars">How many more customers come once the tile is open.</param>
-/// <param name="SoldFrom">The side toward the tile that sells it; the first neighbour in the list when not given.</param>
+/// <param name="SoldFrom">The side toward the tile that sells it; else the first neighbour in the list does.</param>
 internal sealed record TilePlan(
     string Id,
     int Column,

@@ -12,6 +12,10 @@ internal static class ContentCheck
 
         World.FindAll<LevelTile>().ForEach(tile => tile.SetImmediateVisibility(true));
         var routes = World.FindAll<NPCWaypointRouteRoot>();
-        return [.. SignCheck.Faults(), .. SceneryCheck.Faults(), .. routes.SelectMany(RouteCheck.Faults).Distinct()];
+        return
+        [
+            .. SignCheck.Faults(), .. SightCheck.Faults(), .. SceneryCheck.Faults(),
+            .. routes.SelectMany(RouteCheck.Faults).Distinct(),
+        ];
     }
 }

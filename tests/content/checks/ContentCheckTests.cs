@@ -13,11 +13,17 @@ public sealed class ContentCheckTests
         ["No tile lists the sign"] = game => game.Tile("lemonade").UnlockableFromHere.RemoveAt(0),
         ["The tile claw can never be bought"] = game => game.Tile("lemonade").UnlockableFromHere.Clear(),
         ["Several tiles have the id"] = game => game.Tile("claw").TileId = "Lemonade",
+        ["The tile claw brings nothing to do"] = game => game.On<InteractiveElement>("claw").Owner.DestroyNow(),
         ["leaves the deck"] = _ => FirstPayment().Transform.Position = new Vector3(4f, 0f, 0f),
         ["runs into Crate"] = _ => new SceneObject("Crate").Add(new BoxCollider { Center = new(0.9f, 0f, -2f) }),
         ["ends on a stop"] = _ => FirstPayment().NextWaypoint = null,
         ["The Boat at <7, 0, 7> lies under the tile balloons"] = game =>
-            World.FindNamed("Boat")!.Transform.Position = game.Tile("balloons").Transform.Position.WithY(0f),
+            World.AllObjects().First(each => each is { Parent: null, Name: "Boat" }).Transform.Position =
+                game.Tile("balloons").Transform.Position.WithY(0f),
+        ["Post hides the price on Tile lemonade/Deck/Signs/Sign balloons"] = game =>
+            AddPost(game, "lemonade", game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position),
+        ["Post hides the player at work on Tile lemonade/Deck/Props/Site"] = game =>
+            AddPost(game, "lemonade", game.On<StandingMark>("lemonade").Transform.Position),
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };
@@ -43,6 +49,15 @@ public sealed class ContentCheckTests
         Mistakes[finding](game);
 
         Assert.Contains(ContentCheck.Faults(), fault => fault.Contains(finding));
+    }
+
+    /// <summary>Stands a tall post on an open tile a little in front of a place, between it and the camera.</summary>
+    private static void AddPost(TestGame game, string tile, Vector3 place)
+    {
+        var post = new SceneObject("Post", game.Tile(tile).Owner);
+        post.Transform.Position = place.WithY(0f) - Vector3.UnitZ * 1.2f;
+        var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(0.4f, 3f, 0.4f), Color.White).Build("Post");
+        post.Add(new MeshRenderer { Mesh = mesh });
     }
 
     private static NPCWaypointBase FirstPayment() => World.Find<NPCWaypointPayment>()!.Owner.Require<NPCWaypointBase>();

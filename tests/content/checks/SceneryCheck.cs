@@ -1,6 +1,6 @@
 namespace Pierside.Content.Tests;
 
-/// <summary>Finds boats and buoys that lie under the deck, whose masts and tops would come up through the planks.</summary>
+/// <summary>Finds boats and buoys under the deck, whose masts and tops would come up through the planks.</summary>
 internal static class SceneryCheck
 {
     /// <summary>The least water between a float and the edge of any tile.</summary>
@@ -9,7 +9,7 @@ internal static class SceneryCheck
     public static IEnumerable<string> Faults()
     {
         var tiles = World.FindAll<LevelTile>();
-        foreach (var afloat in World.AllObjects().Where(each => each.Name is "Boat" or "Buoy"))
+        foreach (var afloat in World.AllObjects().Where(each => each is { Parent: null, Name: "Boat" or "Buoy" }))
         {
             var at = afloat.Transform.Position;
             if (tiles.Find(tile => IsUnder(tile, at)) is { } tile)

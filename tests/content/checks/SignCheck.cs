@@ -1,6 +1,9 @@
 namespace Pierside.Content.Tests;
 
-/// <summary>Finds signs that sell nothing, tiles that nothing sells, and ids that a saved game would confuse.</summary>
+/// <summary>
+/// Finds signs that sell nothing, tiles that nothing sells or that bring nothing to do, and ids that a saved game would
+/// confuse.
+/// </summary>
 internal static class SignCheck
 {
     public static IEnumerable<string> Faults()
@@ -18,5 +21,9 @@ internal static class SignCheck
 
         foreach (var tile in tiles.Where(tile => TileController.FindTileById(tile.TileId) != tile))
             yield return $"Several tiles have the id {tile.TileId}.";
+
+        var idle = tiles.Where(tile => !tile.IsVisibleAtStart && tile.Owner.GetBelow<InteractiveElement>() is null);
+        foreach (var tile in idle)
+            yield return $"The tile {tile.TileId} brings nothing to do.";
     }
 }
