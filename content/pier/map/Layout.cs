@@ -14,13 +14,29 @@ internal sealed class Layout(IReadOnlyList<TilePlan> tiles)
     public Bounds Extent =>
         tiles.Aggregate(Bounds.Around(Entrance.Center, default), (box, tile) => box.Including(tile.Center));
 
-    public TilePlan? ParentOf(TilePlan tile) => tile == Entrance
+    // Routes ask for the same tiles' neighbours over and over while the scene is built, so each answer is kept.
+    private readonly Dictionary<TilePlan, TilePlan?> parents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TilePlan, TilePlan[]> children = new(ReferenceEqualityComparer.Instance);
+
+    public TilePlan? ParentOf(TilePlan tile)
+    {
+        if (!parents.TryGetValue(tile, out var parent))
+            parents[tile] = parent = FindParent(tile);
+        return parent;
+    }
+
+    public IEnumerable<TilePlan> ChildrenOf(TilePlan tile)
+    {
+        if (!children.TryGetValue(tile, out var found))
+            children[tile] = found = [.. tiles.Where(other => ParentOf(other) == tile)];
+        return found;
+    }
+
+    private TilePlan? FindParent(TilePlan tile) => tile == Entrance
         ? null
         : tiles.TakeWhile(other => other != tile).FirstOrDefault(other =>
               other.EdgeToward(tile) is { } edge && (tile.SoldFrom is not { } side || edge == side.Opposite))
           ?? throw new InvalidOperationException($"The tile {tile.Id} touches none of those listed before it.");
-
-    public IEnumerable<TilePlan> ChildrenOf(TilePlan tile) => tiles.Where(other => ParentOf(other) == tile);
 
     /// <summary>The tiles from the entrance to this one, both included.</summary>
     public IEnumerable<TilePlan> WayTo(TilePlan tile) =>

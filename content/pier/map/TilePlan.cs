@@ -28,6 +28,14 @@ internal sealed record TilePlan(
     public bool IsOpenAtStart => Price == 0;
 
     /// <summary>The side that the other tile lies against, if it is a neighbour.</summary>
-    public Edge? EdgeToward(TilePlan other) =>
-        Edge.All.Cast<Edge?>().FirstOrDefault(edge => edge?.Outward == (other.Center - Center) / Size);
+    public Edge? EdgeToward(TilePlan other)
+    {
+        foreach (var edge in Edge.All)
+        {
+            if (edge.Columns == other.Column - Column && edge.Rows == other.Row - Row)
+                return edge;
+        }
+
+        return null;
+    }
 }
