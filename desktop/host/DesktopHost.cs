@@ -1,4 +1,5 @@
 using System.Runtime;
+using Pierside.Content;
 using SkiaSharp;
 
 namespace Pierside.Desktop;
@@ -11,6 +12,8 @@ internal static class DesktopHost
     public static void Play(HostOptions options)
     {
         JitProfile.Start(options.Scene);
+        if (options.Scene is null or "pier")
+            MeshPreparation.Begin();
         using var quit = new QuitSignals();
         using var terminal = new Terminal();
         using var log = new LogFile(options.DataFolder);
