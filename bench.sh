@@ -7,6 +7,7 @@ source "$root/scripts/packages.sh"
 source "$root/scripts/build.sh"
 
 program=$root/artifacts/bin/Pierside.Benchmarks/release/Pierside.Benchmarks.dll
-require_packages "${game_packages[@]}"
+# The kill run plays the real program in a window of its own, under Xvfb.
+require_packages "${game_packages[@]}" "${test_packages[@]}"
 build_if_needed benchmarks/Pierside.Benchmarks.csproj "$program"
 exec dotnet "$program" "$@"
