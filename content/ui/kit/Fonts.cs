@@ -1,5 +1,6 @@
 namespace Pierside.Content;
 
+/// <summary>The two typefaces of the interface.</summary>
 internal static class Fonts
 {
     /// <summary>For numbers, titles and buttons.</summary>

@@ -1,3 +1,4 @@
+/// <summary>What a figure of the crowd is doing at the largest scale.</summary>
 public enum NPCState
 {
     /// <summary>A background figure that loops its animation.</summary>
