@@ -128,19 +128,4 @@ public sealed class TestGame : TestRun
         Click("AcceptTerms");
         Step();
     }
-
-    private TestGame Then(Action<TestGame> act)
-    {
-        try
-        {
-            act(this);
-            return this;
-        }
-        catch
-        {
-            // A run left open would fail every later test.
-            Dispose();
-            throw;
-        }
-    }
 }
