@@ -36,11 +36,14 @@ public class CoreFailureTests
     {
         using var run = new FrameworkRun(FrameworkRun.Manual, types, [error]);
         bool? outcome = null;
+        var isStartingWhenTold = false;
+        Core.InitializationFailed += () => isStartingWhenTold = Core.IsInitializing;
 
         Core.Initialize(succeeded => outcome = succeeded);
 
         Assert.False(outcome);
         Assert.Single(run.Console.Errors);
+        Assert.True(isStartingWhenTold);
         Assert.False(Core.IsInitializing);
         Assert.Null(Core.HostObject);
     }
