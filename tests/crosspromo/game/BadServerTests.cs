@@ -74,10 +74,10 @@ public sealed class BadServerTests : IDisposable
     }
 
     [Fact]
-    public void The_game_goes_on_while_a_silent_server_is_waited_for_and_then_given_up()
+    public void A_silent_server_is_waited_for_and_asked_again_while_the_game_goes_on()
     {
         using var working = new ScriptedAdServer();
-        using var game = Start(working.AsLocalServer, Broken);
+        using var game = Start(working.AsLocalServer, GaveUp);
         server.Script(Queue, Silence);
         game.WaitsForAnswers = false;
         game.Restart(configure: options => options with { LocalServer = server.AsLocalServer });
@@ -86,10 +86,21 @@ public sealed class BadServerTests : IDisposable
 
         PlayWithoutAds(game);
         Assert.Empty(Complaints(game));
-        game.Time.Advance(AdHttpClient.Timeout);
-        game.AwaitBackground(() => Complaints(game).Count > 0);
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            game.AwaitBackground(() => server.RequestsFor(Queue).Count == attempt);
+            game.Time.Advance(AdHttpClient.Timeout);
+            game.AwaitBackground(() => Complaints(game).Count >= attempt);
+            game.RunFor(3);
+        }
 
-        Assert.StartsWith(Broken + typeof(TimeoutException), Assert.Single(Complaints(game)));
+        Assert.Equal(
+            [
+                .. Enumerable.Range(1, 3).Select(attempt => "[plumo] Could not fetch data from server on attempt "
+                    + $"{attempt} of 3. Http return code: 0. Waiting 3 seconds to retry."),
+                GaveUp,
+            ],
+            Complaints(game));
     }
 
     private static Task<int> Down(TimeProvider time, CancellationToken runEnded) =>
