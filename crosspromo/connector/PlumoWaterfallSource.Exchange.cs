@@ -52,6 +52,8 @@ public sealed partial class PlumoWaterfallSource
                 "[plumo] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
                 + "Waiting {3} seconds to retry.",
                 attempt, Attempts, request.StatusCode, SecondsBetweenAttempts);
+            if (request.Error is { } cause)
+                Log.Warning($"[plumo] No response came: {cause.Message}");
             if (attempt == Attempts)
                 return null;
 
