@@ -27,7 +27,10 @@ internal static class MatCheck
                 probe.Layer = Layers.RaysPassThrough;
                 probe.Add(new CapsuleCollider
                 {
-                    IsTrigger = true, Radius = reach.Radius, Height = reach.Height, Center = reach.Center,
+                    IsTrigger = true,
+                    Radius = reach.Radius,
+                    Height = reach.Height,
+                    Center = reach.Center,
                 });
                 stands.Add((mat, probe.Transform.Position, isOn, probe.Add<Feeler>()));
             }
