@@ -5,7 +5,7 @@ internal sealed partial class Site
     private const float SpotRadius = 0.5f;
 
     /// <summary>How far the middle of a stall's mat lies in front of its coins.</summary>
-    private const float PileSetback = 0.5f;
+    private const float PileSetback = 0.4f;
     private const int MoneyPerFlyingCoin = 4;
     private const int StarsPerFlyingStar = 2;
 

@@ -46,6 +46,9 @@ internal sealed class DeckMat : Component
 
     public bool IsCalling { get; set; }
 
+    /// <summary>How far the mat is lit up: it comes on and goes off in a moment.</summary>
+    public float Glow => lit;
+
     /// <summary>The player overlaps the trigger, and so is answered here as soon as the joystick is let go.</summary>
     public bool IsInReach => player.Count > 0;
 
@@ -87,7 +90,9 @@ internal sealed class DeckMat : Component
     private void Show()
     {
         var breath = 0.5f + 0.5f * MathF.Sin(MathF.Tau * BreathsPerSecond * Clock.GameTime);
-        var tint = Color.Lerp(Color.Lerp(Faint, Calling, calling), Color.Lerp(Lit, LitBright, breath), lit);
+        // Where nothing waits, standing on the mat lights it only half, so that it says where the player is and no more.
+        var shown = Color.Lerp(Faint, Calling, calling);
+        var tint = Color.Lerp(shown, Color.Lerp(Lit, LitBright, breath), lit * (0.5f + 0.5f * calling));
         if (Colour.Color != tint)
             Colour.Color = tint;
 

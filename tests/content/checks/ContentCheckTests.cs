@@ -28,6 +28,8 @@ public sealed class ContentCheckTests
             game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.3f,
         ["Tile claw/Deck/Props/Site/Work answers at"] =
             game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.9f,
+        ["overlap, so the player cannot tell which one they are on"] = game => game.Sign("claw").Transform.Position =
+            game.On<InteractiveMoneyPool>("lemonade").Owner.Require<DeckMat>().Surface.Position + Vector3.UnitX,
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };

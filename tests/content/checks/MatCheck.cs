@@ -38,6 +38,9 @@ internal static class MatCheck
 
         game.Step();
         probes.DestroyNow();
+        foreach (var (first, second) in Overlaps(stands.ConvertAll(stand => stand.Mat).Distinct().ToList()))
+            yield return $"The mats of {first.Owner} and {second.Owner} overlap, so the player cannot tell which one they are on.";
+
         foreach (var wrong in stands.Where(stand => stand.IsOn != stand.Feeler.Touched.Contains(stand.Mat.Owner))
             .DistinctBy(stand => stand.Mat))
         {
@@ -52,15 +55,43 @@ internal static class MatCheck
     /// </summary>
     private static IEnumerable<(Vector3 At, bool IsOn)> Stands(DeckMat mat)
     {
-        var core = mat.HalfSize - new Vector2(mat.Corner);
         for (var eighth = 0; eighth < 8; eighth++)
         {
             var outward = Outlines.Direction(45f * eighth);
-            var corner = new Vector2(MathF.Sign(MathF.Round(outward.X, 3)), MathF.Sign(MathF.Round(outward.Y, 3)));
-            var edge = core * corner + outward * mat.Corner;
+            var edge = Rim(mat, outward);
             yield return (Level(edge - outward * Inset), true);
             yield return (Level(edge + outward * Margin), false);
         }
+    }
+
+    /// <summary>The point of the outline that faces one of the eight ways of a compass.</summary>
+    private static Vector2 Rim(DeckMat mat, Vector2 outward)
+    {
+        var quarter = new Vector2(MathF.Sign(MathF.Round(outward.X, 3)), MathF.Sign(MathF.Round(outward.Y, 3)));
+        return (mat.HalfSize - new Vector2(mat.Corner)) * quarter + outward * mat.Corner;
+    }
+
+    private static IEnumerable<(DeckMat, DeckMat)> Overlaps(List<DeckMat> mats)
+    {
+        for (var i = 0; i < mats.Count; i++)
+        {
+            for (var j = i + 1; j < mats.Count; j++)
+            {
+                if (IsPartlyOn(mats[i], mats[j]) || IsPartlyOn(mats[j], mats[i]))
+                    yield return (mats[i], mats[j]);
+            }
+        }
+    }
+
+    /// <summary>Whether a point of the one mat's rim lies on the other mat.</summary>
+    private static bool IsPartlyOn(DeckMat mat, DeckMat other) => Enumerable.Range(0, 8)
+        .Select(eighth => mat.Surface.ToWorldPoint(Level(Rim(mat, Outlines.Direction(45f * eighth)))))
+        .Any(point => Inside(other, other.Surface.ToLocalPoint(point)));
+
+    private static bool Inside(DeckMat mat, Vector3 local)
+    {
+        var beyond = new Vector2(MathF.Abs(local.X), MathF.Abs(local.Z)) - (mat.HalfSize - new Vector2(mat.Corner));
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f) < mat.Corner;
     }
 
     private static Vector3 Level(Vector2 point) => new(point.X, 0f, point.Y);
