@@ -26,7 +26,8 @@ public sealed partial class Bot
     private InputQueue Pointer => game.Runtime.Input;
 
     /// <summary>In pixels.</summary>
-    private static float JoystickRadius => Joystick.Require<UiRect>().Size.X / 2f * Joystick.GetAbove<Canvas>()!.ScaleFactor;
+    private static float JoystickRadius =>
+        Joystick.Require<UiRect>().Size.X / 2f * Joystick.GetAbove<Canvas>()!.ScaleFactor;
 
     /// <summary>Walks into the trigger of a sign, an element or a pickup, and lets go of the joystick there.</summary>
     public void WalkTo(Component target) =>

@@ -4,8 +4,8 @@ namespace Pierside.Content;
 
 /// <summary>
 /// Paint on the deck where the player stands to use something: faint while nothing waits there, clear while something
-/// does, and lit, breathing, while the player is in reach. It sits on the object whose trigger it stands for, so it hears
-/// of the player at the very moment that object does.
+/// does, and lit, breathing, while the player is in reach. It sits on the object whose trigger it stands for, so it
+/// hears of the player at the very moment that object does.
 /// </summary>
 internal sealed class DeckMat : Component
 {
@@ -34,7 +34,7 @@ internal sealed class DeckMat : Component
     /// <summary>The tint while something waits for the player here.</summary>
     public Color Calling = Color.White;
 
-    /// <summary>What waits for the player here. Without it, the mat calls while <see cref="IsCalling"/> is set.</summary>
+    /// <summary>What waits for the player here; without it, the mat calls while <see cref="IsCalling"/> is set.</summary>
     public InteractiveElement? Element;
 
     /// <summary>The mat shrinks away while nothing waits here, rather than lying faint.</summary>
@@ -48,6 +48,9 @@ internal sealed class DeckMat : Component
 
     /// <summary>How far the mat is lit up: it comes on and goes off in a moment.</summary>
     public float Glow => lit;
+
+    /// <summary>How brightly it is lit, breathing; where nothing waits, only half.</summary>
+    public float Shine { get; private set; }
 
     /// <summary>The player overlaps the trigger, and so is answered here as soon as the joystick is let go.</summary>
     public bool IsInReach => player.Count > 0;
@@ -90,9 +93,9 @@ internal sealed class DeckMat : Component
     private void Show()
     {
         var breath = 0.5f + 0.5f * MathF.Sin(MathF.Tau * BreathsPerSecond * Clock.GameTime);
-        // Where nothing waits, standing on the mat lights it only half, so that it says where the player is and no more.
-        var shown = Color.Lerp(Faint, Calling, calling);
-        var tint = Color.Lerp(shown, Color.Lerp(Lit, LitBright, breath), lit * (0.5f + 0.5f * calling));
+        // Where nothing waits, standing on the mat lights it only half: it says where the player is, and no more.
+        Shine = lit * (0.5f + 0.5f * calling) * (0.8f + 0.2f * breath);
+        var tint = Color.Lerp(Color.Lerp(Faint, Calling, calling), Color.Lerp(Lit, LitBright, breath), Shine);
         if (Colour.Color != tint)
             Colour.Color = tint;
 

@@ -42,8 +42,8 @@ internal static class MatShapes
     }
 
     /// <summary>
-    /// Points round the shape, anticlockwise seen from above. A side of no length, as between the quarters of a disc, has
-    /// no point of its own.
+    /// Points round the shape, anticlockwise seen from above. A side of no length, as between the quarters of a disc,
+    /// has no point of its own.
     /// </summary>
     private static List<Vector2> Outline(Vector2 halfSize, float corner)
     {

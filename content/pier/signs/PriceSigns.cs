@@ -27,7 +27,8 @@ internal static class PriceSigns
         (sign.Tag, sign.Layer) = (SceneTags.TileLock, Layers.RaysPassThrough);
         sign.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(SignParts.PadSize - 0.5f) });
 
-        var pad = DeckMarks.AddMat(sign, sign, SignParts.Pad, new(SignParts.PadSize / 2f), SignParts.PadCorner, edge.Turn);
+        var padHalf = new Vector2(SignParts.PadSize / 2f);
+        var pad = DeckMarks.AddMat(sign, sign, SignParts.Pad, padHalf, SignParts.PadCorner, edge.Turn);
         sign.AddPart(SignParts.Outline, edge.Outward * TilePlan.Size - place, edge.Turn, Parts.Sheer);
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 

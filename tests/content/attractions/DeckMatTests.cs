@@ -28,7 +28,7 @@ public sealed class DeckMatTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Mats))]
-    public void A_mat_lights_up_while_the_player_stands_on_its_rim_and_goes_out_a_step_off_it(string name)
+    public void A_mat_and_the_ring_at_the_feet_light_up_on_the_mats_rim_and_go_out_a_step_off_it(string name)
     {
         var mat = name switch
         {
@@ -41,12 +41,16 @@ public sealed class DeckMatTests : IDisposable
         var inward = MathF.Abs(toTile.X) > MathF.Abs(toTile.Z) ? Vector3.UnitX * MathF.Sign(toTile.X) : Vector3.UnitZ;
         var edge = middle + inward * mat.HalfSize.X;
 
+        var feet = game.Player.Owner.GetBelow<FeetLight>()!.Paint;
+
         game.WalkTo(edge - 0.2f * inward);
         game.RunFor(0.5);
         Assert.Equal(1f, mat.Glow);
+        Assert.NotEqual(Color.White, feet.Color);
 
         game.WalkTo(edge + 0.5f * inward);
         game.RunFor(0.5);
         Assert.Equal(0f, mat.Glow);
+        Assert.Equal(Color.White, feet.Color);
     }
 }

@@ -39,7 +39,10 @@ internal static class MatCheck
         game.Step();
         probes.DestroyNow();
         foreach (var (first, second) in Overlaps(stands.ConvertAll(stand => stand.Mat).Distinct().ToList()))
-            yield return $"The mats of {first.Owner} and {second.Owner} overlap, so the player cannot tell which one they are on.";
+        {
+            yield return
+                $"The mats of {first.Owner} and {second.Owner} overlap, so the player cannot tell which one they are on.";
+        }
 
         foreach (var wrong in stands.Where(stand => stand.IsOn != stand.Feeler.Touched.Contains(stand.Mat.Owner))
             .DistinctBy(stand => stand.Mat))
