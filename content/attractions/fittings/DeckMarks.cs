@@ -43,9 +43,9 @@ internal static class DeckMarks
         AddMat(pool.Owner, spot, Round, new(Radius), Radius).Element = pool;
 
         // The plate lies flat, so that nobody walks through it, and is drawn long to make up for the slant of the view.
-        // It covers the front of the mat, where the player who stands on the mat cannot hide it.
+        // It lies on the mat between the coins and the mat's front edge, so that whoever stands on it is paid.
         var plate = spot.AddWorldCanvas("Plate", 176f, 48f);
-        plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.62f);
+        plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.4f);
         plate.Transform.LocalEuler = Parts.Tipped;
         plate.Transform.LocalScale *= new Vector3(1.2f, 1.45f, 1f);
         plate.AddImage("Pill", Place.Fill(), Panels.Pill);
