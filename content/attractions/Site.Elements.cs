@@ -3,11 +3,11 @@ namespace Pierside.Content;
 internal sealed partial class Site
 {
     private const float SpotRadius = 0.5f;
+    private const int MoneyPerFlyingCoin = 4;
+    private const int StarsPerFlyingStar = 2;
 
     /// <summary>How far the middle of a stall's mat lies in front of its coins.</summary>
     private const float PileSetback = 0.4f;
-    private const int MoneyPerFlyingCoin = 4;
-    private const int StarsPerFlyingStar = 2;
 
     /// <summary>Above and behind the damage, so as not to hide it.</summary>
     private static readonly Vector3 SmokeOffset = new(0.15f, 0.55f, 0.3f);
