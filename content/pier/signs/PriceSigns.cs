@@ -27,8 +27,8 @@ internal static class PriceSigns
         (sign.Tag, sign.Layer) = (SceneTags.TileLock, Layers.RaysPassThrough);
         sign.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(SignParts.PadSize - 0.5f) });
 
-        var padPaint = new Material { IsLit = false, IsTransparent = true };
-        sign.AddPart(SignParts.Pad, Vector3.UnitY * 0.02f, edge.Turn, padPaint);
+        var padHalf = new Vector2(SignParts.PadSize / 2f);
+        var pad = DeckMarks.AddMat(sign, sign, SignParts.Pad, padHalf, SignParts.PadCorner, edge.Turn);
         sign.AddPart(SignParts.Outline, edge.Outward * TilePlan.Size - place, edge.Turn, Parts.Sheer);
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 
@@ -41,7 +41,7 @@ internal static class PriceSigns
         // Straight ahead, the roofs of the stalls on either side would cut into the price.
         var (plate, price) = AddPrice(sign, perch, isAlwaysOnTop: !isAside);
         var beckoning = sign.Add(new ClipPlayer { DefaultClip = Beckon, PlaysOnWake = false });
-        sign.Add(new PriceLight { Plate = plate, Pad = padPaint, Beckoning = beckoning });
+        sign.Add(new PriceLight { Plate = plate, Pad = pad, Beckoning = beckoning });
         var offer = new TileLock { PriceText = price, FXTarget = plate.Transform, DropDownTimeDuration = Countdown };
         from.UnlockableFromHere.Add(new TileLockSetup { UnlockableTile = sold, AssociatedLock = sign.Add(offer) });
     }

@@ -23,7 +23,13 @@ public sealed class ContentCheckTests
         ["Post hides the price on Tile lemonade/Deck/Signs/Sign balloons"] = game =>
             AddPost(game, "lemonade", game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position),
         ["Post hides the player at work on Tile lemonade/Deck/Props/Site"] = game =>
-            AddPost(game, "lemonade", game.On<StandingMark>("lemonade").Transform.Position),
+            AddPost(game, "lemonade", game.On<InteractiveElement>("lemonade").Owner.Require<DeckMat>().Surface.Position),
+        ["The mat of Tile claw/Deck/Props/Site/Work is drawn at"] =
+            game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.3f,
+        ["Tile claw/Deck/Props/Site/Work answers at"] =
+            game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.9f,
+        ["overlap, so the player cannot tell which one they are on"] = game => game.Sign("claw").Transform.Position =
+            game.On<InteractiveMoneyPool>("lemonade").Owner.Require<DeckMat>().Surface.Position + Vector3.UnitX,
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };
@@ -35,7 +41,7 @@ public sealed class ContentCheckTests
     {
         using var game = TestGame.Launch();
 
-        var faults = ContentCheck.Faults();
+        var faults = ContentCheck.Faults(game);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -48,7 +54,7 @@ public sealed class ContentCheckTests
 
         Mistakes[finding](game);
 
-        Assert.Contains(ContentCheck.Faults(), fault => fault.Contains(finding));
+        Assert.Contains(ContentCheck.Faults(game), fault => fault.Contains(finding));
     }
 
     /// <summary>Stands a tall post on an open tile a little in front of a place, between it and the camera.</summary>

@@ -40,8 +40,11 @@ internal static class SightCheck
 
         foreach (var spot in World.AllObjects().Where(each => each.Name == "Player spot"))
         {
+            // A sign that sells the spot's own tile is gone by the time anybody works there.
             var head = spot.Transform.Position + Vector3.UnitY * HeadHeight;
+            var tile = spot.GetAbove<LevelTile>();
             var hiding = props.Find(part => !part.Owner.IsBelow(spot.Parent!)
+                && part.Owner.GetAbove<TileLock>()?.AssociatedTile != tile
                 && Crosses(part.WorldBounds, head, head + toCamera));
             if (hiding is not null)
                 yield return $"{hiding.Owner} hides the player at work on {spot.Parent}.";
