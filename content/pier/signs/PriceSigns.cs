@@ -52,6 +52,7 @@ internal static class PriceSigns
         holder.Transform.LocalEuler = Parts.ToCamera;
         var canvas = holder.AddWorldCanvas("Canvas", 164f, 76f);
         canvas.Require<Canvas>().IsAlwaysOnTop = isAlwaysOnTop;
+        PlayLabel.Mark(canvas);
         var plate = canvas.AddPanel("Plate", Place.Fill(), sprite: null);
         plate.TakesClicks = false;
         canvas.AddImage("Coin", Place.Left(33f, 3f, 48f, 48f), Icons.Coin);
