@@ -1,8 +1,8 @@
 namespace Pierside.Content;
 
 /// <summary>
-/// What offers a tile: a pad to stand on, a rope across the edge, the outline of the tile to come, and over the water,
-/// where it cannot hide the player, the price under a model of what it buys.
+/// What offers a tile: a pad to stand on, a rope across the edge, the roped-off shallows where the tile will stand, and
+/// over the water, where it cannot hide the player, the price under a model of what it buys.
 /// </summary>
 internal static class PriceSigns
 {
@@ -29,7 +29,7 @@ internal static class PriceSigns
 
         var padPaint = new Material { IsLit = false, IsTransparent = true };
         sign.AddPart(SignParts.Pad, Vector3.UnitY * 0.02f, edge.Turn, padPaint);
-        sign.AddPart(SignParts.Outline, edge.Outward * TilePlan.Size - place, edge.Turn, Parts.Sheer);
+        Shallows.Build(sign, edge.Outward * TilePlan.Size - place, edge.Turn);
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 
         var perch = edge.Outward * PadSetback

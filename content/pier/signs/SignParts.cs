@@ -9,7 +9,6 @@ internal static class SignParts
     public const float PadSize = 1.6f;
 
     public static readonly Mesh Pad = BuildPad();
-    public static readonly Mesh Outline = BuildOutline();
     public static readonly Mesh Barrier = BuildBarrier();
 
     public static readonly Mesh Plinth = new MeshBuilder()
@@ -29,14 +28,6 @@ internal static class SignParts
                 b.Ring(default, 0f, 1f, Color.White);
             b.Ring(new(0f, 0f, -0.27f), 0f, 0.11f, Color.White);
         }).Build(nameof(Pad));
-    }
-
-    private static Mesh BuildOutline()
-    {
-        var parts = new MeshBuilder().Plane(new(0f, -0.1f, 0f), new(Size - 0.3f), Color.White.WithAlpha(0.16f));
-        using (parts.At(new(0f, -0.1f, 0f)))
-            AddDashes(parts, Size - 0.3f, dashes: 7, width: 0.1f, Color.White.WithAlpha(0.85f));
-        return parts.Build(nameof(Outline));
     }
 
     /// <summary>A dashed square whose dashes meet in the corners.</summary>
