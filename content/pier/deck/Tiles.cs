@@ -68,6 +68,7 @@ internal static class Tiles
             // The clip is left wherever it is stopped, so it must have ended even on the slowest frames.
             ForceFinishTime = Arrival.Length + Clock.LongestFrame,
         });
+        Verges.Add(tile, layout, plan);
         return (tile, deck.AddChild(Props));
     }
 
