@@ -144,7 +144,11 @@ public sealed class SceneRendererTests : IDisposable
     {
         var smoke = new ParticleEffect
         {
-            Bursts = [new(1)], Speed = 0f, Size = 4f, Look = ParticleLook.Puff, Rotation = (150f, 210f),
+            Bursts = [new(1)],
+            Speed = 0f,
+            Size = 4f,
+            Look = ParticleLook.Puff,
+            Rotation = (150f, 210f),
         };
         new SceneObject("Smoke").Add(new ParticleSystem { Effect = smoke });
         run.Step();
