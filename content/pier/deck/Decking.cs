@@ -76,7 +76,8 @@ internal static class Decking
     public static Mesh Paintwork(Bounds patch, Color color, Color? wood = null, float strength = 0.34f)
     {
         var parts = new MeshBuilder();
-        var tint = Color.Lerp(wood ?? Deck, color, strength);
+        // Lightened first: a cool colour laid straight on the brown wood turns muddy.
+        var tint = Color.Lerp(Color.Lerp(wood ?? Deck, Cream, 0.3f), color, strength);
         for (var plank = (int)MathF.Round(patch.Min.Z / PlankWidth); plank * PlankWidth < patch.Max.Z; plank++)
         {
             var middle = new Vector3(patch.Center.X, 0.004f, (plank + 0.5f) * PlankWidth);

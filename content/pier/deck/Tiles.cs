@@ -12,7 +12,7 @@ internal static class Tiles
     private const float RunnerWidth = 1.5f;
 
     /// <summary>A hint of the stretch's colour, which marks the way without drawing the eye from the stalls.</summary>
-    private const float RunnerStrength = 0.16f;
+    private const float RunnerStrength = 0.12f;
 
     private static readonly Clip Arrival = Clip.Once("Arrival", 1.2f)
         .Lift(Deck, (0f, 4f), (0.18f, 4.4f, Ease.Out), (Impact, 0f, Ease.In), (0.5f, -0.4f, Ease.Out), (0.7f, 0.1f),
