@@ -48,6 +48,7 @@ internal static class DeckMarks
         plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.4f);
         plate.Transform.LocalEuler = Parts.Tipped;
         plate.Transform.LocalScale *= new Vector3(1.2f, 1.45f, 1f);
+        PlayLabel.Mark(plate);
         plate.AddImage("Pill", Place.Fill(), Panels.Pill);
         plate.AddImage("Coin", Place.Left(22f, 0f, 44f, 44f), Icons.Coin);
         return plate.AddTitle("Amount", Place.Fill(44f, 0f, 10f, 0f), "", 34f);

@@ -1,8 +1,8 @@
 namespace Pierside.Content;
 
 /// <summary>
-/// What offers a tile: a pad to stand on, a rope across the edge, the outline of the tile to come, and over the water,
-/// where it cannot hide the player, the price under a model of what it buys.
+/// What offers a tile: a pad to stand on, a rope across the edge, the roped-off shallows where the tile will stand, and
+/// over the water, where it cannot hide the player, the price under a model of what it buys.
 /// </summary>
 internal static class PriceSigns
 {
@@ -29,7 +29,7 @@ internal static class PriceSigns
 
         var padHalf = new Vector2(SignParts.PadSize / 2f);
         var pad = DeckMarks.AddMat(sign, sign, SignParts.Pad, padHalf, SignParts.PadCorner, edge.Turn);
-        sign.AddPart(SignParts.Outline, edge.Outward * TilePlan.Size - place, edge.Turn, Parts.Sheer);
+        Shallows.Build(sign, edge.Outward * TilePlan.Size - place, edge.Turn);
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 
         var perch = edge.Outward * PadSetback
@@ -52,6 +52,7 @@ internal static class PriceSigns
         holder.Transform.LocalEuler = Parts.ToCamera;
         var canvas = holder.AddWorldCanvas("Canvas", 164f, 76f);
         canvas.Require<Canvas>().IsAlwaysOnTop = isAlwaysOnTop;
+        PlayLabel.Mark(canvas);
         var plate = canvas.AddPanel("Plate", Place.Fill(), sprite: null);
         plate.TakesClicks = false;
         canvas.AddImage("Coin", Place.Left(33f, 3f, 48f, 48f), Icons.Coin);

@@ -10,7 +10,6 @@ internal static class SignParts
     public const float PadCorner = 0.3f;
 
     public static readonly Mesh Pad = BuildPad();
-    public static readonly Mesh Outline = BuildOutline();
     public static readonly Mesh Barrier = BuildBarrier();
 
     public static readonly Mesh Plinth = new MeshBuilder()
@@ -23,14 +22,6 @@ internal static class SignParts
         .Mat(new(PadSize / 2f), PadCorner, rim: 0.08f)
         .Footprints(new(0f, 0f, -0.05f), spread: 0.2f, length: 0.46f, Color.White.WithAlpha(0.5f))
         .Build(nameof(Pad));
-
-    private static Mesh BuildOutline()
-    {
-        var parts = new MeshBuilder().Plane(new(0f, -0.1f, 0f), new(Size - 0.3f), Color.White.WithAlpha(0.16f));
-        using (parts.At(new(0f, -0.1f, 0f)))
-            AddDashes(parts, Size - 0.3f, dashes: 7, width: 0.1f, Color.White.WithAlpha(0.85f));
-        return parts.Build(nameof(Outline));
-    }
 
     /// <summary>A dashed square whose dashes meet in the corners.</summary>
     private static void AddDashes(MeshBuilder parts, float size, int dashes, float width, Color color)

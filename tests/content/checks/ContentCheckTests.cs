@@ -10,6 +10,8 @@ public sealed class ContentCheckTests
         ["NPCWaypointPayment on Template: MoneyPool is not set"] = game =>
             game.On<InteractiveElement>("claw").ParticlesOnStart =
                 SceneObject.NewTemplate("Template").Add<NPCWaypointPayment>().Owner,
+        ["marks no water where its tile will stand"] = game =>
+            game.Sign("claw").Owner.FindChild(nameof(Shallows))!.Transform.LocalPosition = Vector3.Zero,
         ["No tile lists the sign"] = game => game.Tile("lemonade").UnlockableFromHere.RemoveAt(0),
         ["The tile claw can never be bought"] = game => game.Tile("lemonade").UnlockableFromHere.Clear(),
         ["Several tiles have the id"] = game => game.Tile("claw").TileId = "Lemonade",
