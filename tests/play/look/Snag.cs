@@ -1,0 +1,13 @@
+namespace Pierside.Tests;
+
+/// <summary>A stop that a player would not expect.</summary>
+/// <param name="Blocker">What the walk check met; null where it met nothing that explains the stop.</param>
+public sealed record Snag(Walkway Way, Vector3 At, SceneObject? Blocker)
+{
+    public override string ToString() =>
+        $"Walking {Way.Name} toward {Way.Heading}, the player stops at {At} against {What}.";
+
+    private string What => Blocker is null
+        ? "nothing"
+        : $"{Blocker.Get<MeshRenderer>()?.Mesh?.Name ?? "something"} at {Blocker.Transform.Position} ({Blocker})";
+}

@@ -1,0 +1,108 @@
+namespace Pierside.Tests;
+
+/// <summary>
+/// Walks the player through the real game, joystick held all the way over, in the lanes that people walk: along every
+/// railing, out from the middle of every tile in eight directions, and from every place of work and every price sign
+/// along the rows and columns of the pier, each walk to the edge of its tile; and tells each stop that a player would
+/// not expect.
+/// <para>
+/// A stop is expected at the deck's edge, where the ground that the walk check feels for ends, and at the body of an
+/// attraction: the obstacles that a stall, machine, ride or job is built with, named "Obstacle", which the content
+/// check holds to what is drawn. Every other stop is a snag: a bench, a planter, a table, a crate or anything else
+/// that stands in a lane, or a stop that nothing explains.
+/// </para>
+/// </summary>
+public sealed class SnagWalk(TestGame game)
+{
+    /// <summary>
+    /// Where a player who walks beside a railing has its middle: where the ground ends, and half a body more.
+    /// </summary>
+    public const float RailLane = 0.7f;
+
+    private const string Body = "Obstacle";
+
+    private static readonly Vector3[] Headings =
+    [
+        new(0f, 0f, 1f), new(1f, 0f, 1f), new(1f, 0f, 0f), new(1f, 0f, -1f),
+        new(0f, 0f, -1f), new(-1f, 0f, -1f), new(-1f, 0f, 0f), new(-1f, 0f, 1f),
+    ];
+
+    private PlayerCharacter Player => game.Player;
+
+    /// <summary>Every walk on the tiles that are open now. The pickups are taken away first.</summary>
+    public List<Snag> WalkEverywhere()
+    {
+        TestGame.StopPickups();
+        return Walk([.. game.Tiles.Where(tile => tile.isUnlocked).SelectMany(WalksOf)]);
+    }
+
+    /// <summary>Walks each way, and gives the snags.</summary>
+    public List<Snag> Walk(IReadOnlyList<Walkway> ways)
+    {
+        List<Snag> snags = [];
+        var bot = game.Bot;
+        var frames = (int)(PierTile.Size * 2f / (Player.MovementSpeed * game.FrameLength.TotalSeconds));
+        if (!bot.TakeJoystick())
+            throw new InvalidOperationException("The joystick does not come up.");
+
+        foreach (var way in ways)
+        {
+            // The joystick's output reaches the player a frame late, so the turn is made before the player is put down.
+            bot.Steer(way.Heading);
+            game.Step();
+            Player.Transform.Position = way.Start.WithY(Player.Transform.Position.Y);
+            for (var frame = 0; frame < frames && way.Holds(Player.Transform.Position); frame++)
+            {
+                var before = Player.Transform.Position;
+                game.Step();
+                if (Vector3.DistanceSquared(before, Player.Transform.Position) > 1e-8f)
+                    continue;
+                if (Blocker(way.Heading) is var (isExpected, blocker) && !isExpected)
+                    snags.Add(new(way, Player.Transform.Position, blocker));
+                break;
+            }
+        }
+
+        bot.LetGo();
+        return snags;
+    }
+
+    /// <summary>What the walk check meets one look ahead, and whether a player would expect it there.</summary>
+    private (bool IsExpected, SceneObject? Blocker) Blocker(Vector3 heading)
+    {
+        var (at, look) = (Player.Transform.Position, Player.MovementSpeed * Player.PlacementPrediction);
+        var ahead = (at + heading.Normalized() * look).WithY(Player.PlacementRaycastY);
+        if (!Physics.Cast(new Ray(ahead, -Vector3.UnitY), out var ground))
+            return (true, null);
+        if (!IsDeck(ground.Collider.Owner))
+            return (ground.Collider.Owner.Name == Body, ground.Collider.Owner);
+        return Physics.Cast(new Ray(at, heading.Normalized()), out var hit, look)
+            ? (hit.Collider.Owner.Name == Body, hit.Collider.Owner)
+            : (false, null);
+    }
+
+    private static bool IsDeck(SceneObject ground) => ground.Name == "Deck" && ground.GetAbove<LevelTile>() is not null;
+
+    public static IEnumerable<Walkway> WalksOf(LevelTile tile)
+    {
+        var cell = PierTile.Of(tile);
+        foreach (var heading in Headings)
+            yield return new($"from the middle of {tile.TileId}", cell.Middle, heading, cell.Square);
+
+        var places = tile.Owner.GetAllBelow<Transform>()
+            .Where(each => each.Owner.Name == "Player spot" || each.Owner.Get<TileLock>() is not null);
+        foreach (var place in places)
+        {
+            foreach (var heading in Headings.Where((_, i) => i % 2 == 0))
+                yield return new($"from {place.Owner}", Flat(place.Position), heading, cell.Square);
+        }
+
+        foreach (var rail in cell.Railings())
+        {
+            foreach (var (from, to) in new[] { (rail.From, rail.To), (rail.To, rail.From) })
+                yield return new($"along the railing of {tile.TileId}", from, to - from, cell.Square);
+        }
+    }
+
+    private static Vector3 Flat(Vector3 point) => point.WithY(0f);
+}
