@@ -14,7 +14,7 @@ internal static class ContentCheck
         var routes = World.FindAll<NPCWaypointRouteRoot>();
         return
         [
-            .. SignCheck.Faults(), .. SightCheck.Faults(), .. SceneryCheck.Faults(),
+            .. SignCheck.Faults(), .. SightCheck.Faults(), .. SceneryCheck.Faults(), .. FootprintCheck.Faults(),
             .. routes.SelectMany(RouteCheck.Faults).Distinct(),
         ];
     }

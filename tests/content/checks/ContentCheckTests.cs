@@ -24,6 +24,9 @@ public sealed class ContentCheckTests
             AddPost(game, "lemonade", game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position),
         ["Post hides the player at work on Tile lemonade/Deck/Props/Site"] = game =>
             AddPost(game, "lemonade", game.On<StandingMark>("lemonade").Transform.Position),
+        ["The Stand on lemonade is drawn outside its footprint"] = game =>
+            game.On<InteractiveMoneyPool>("lemonade").Owner.Parent!.FindChild("Obstacle")!.Require<BoxCollider>().Size =
+                new(0.5f),
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };

@@ -2,12 +2,15 @@ namespace Pierside.Content.Tests;
 
 public sealed class WalkingTests
 {
-    /// <summary>What is put where on a new pier, and whether a walk should then be snagged on it.</summary>
+    /// <summary>
+    /// What is put where on a new pier: a planter up the middle of the lemonade tile, one in the lane beside the
+    /// entrance's railing, and a footprint of the lemonade stall that reaches out into the middle.
+    /// </summary>
     public static TheoryData<string, float, float, bool> Plantings => new()
     {
-        { "Planter", 0f, 8.5f, true },
-        { "Planter", -2.8f, -1.5f, true },
-        { "Obstacle", 0f, 8.5f, false },
+        { "Planter", 0f, 8.5f, false },
+        { "Planter", -2.8f, -1.5f, false },
+        { "Obstacle", 0f, 8.5f, true },
     };
 
     [Fact]
@@ -21,20 +24,19 @@ public sealed class WalkingTests
         Assert.True(snags.Count == 0, string.Join('\n', snags));
     }
 
-    /// <param name="x">Up the middle of the lemonade tile, or in the lane beside the entrance's railing.</param>
     [Theory]
     [MemberData(nameof(Plantings))]
-    public void A_prop_in_a_lane_snags_the_walk_and_an_attraction_does_not(string name, float x, float z, bool snags)
+    public void A_prop_in_a_lane_or_a_footprint_beyond_its_drawing_snags_a_walk(
+        string name, float x, float z, bool isOfTheStall)
     {
         using var game = TestGame.Start();
-        var planted = new SceneObject(name) { Transform = { Position = new(x, 0.4f, z) } };
+        var stall = game.On<InteractiveMoneyPool>("lemonade").Owner.Parent;
+        var planted = new SceneObject(name, isOfTheStall ? stall : null);
+        planted.Transform.Position = new(x, 0.4f, z);
         planted.Add(new BoxCollider { Size = new(0.7f, 0.8f, 0.7f) });
 
-        var found = new SnagWalk(game).WalkEverywhere();
+        var snags = new SnagWalk(game).WalkEverywhere();
 
-        if (snags)
-            Assert.Contains(found, snag => snag.Blocker == planted);
-        else
-            Assert.Empty(found);
+        Assert.Contains(snags, snag => snag.Blocker == planted);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pierside.Tests;
 
-/// <summary>A stop that a player would not expect.</summary>
+/// <summary>A stop that a player would not expect: at a prop in a lane, or at a footprint with nothing drawn near.</summary>
 /// <param name="Blocker">What the walk check met; null where it met nothing that explains the stop.</param>
 public sealed record Snag(Walkway Way, Vector3 At, SceneObject? Blocker)
 {
@@ -9,5 +9,8 @@ public sealed record Snag(Walkway Way, Vector3 At, SceneObject? Blocker)
 
     private string What => Blocker is null
         ? "nothing"
-        : $"{Blocker.Get<MeshRenderer>()?.Mesh?.Name ?? "something"} at {Blocker.Transform.Position} ({Blocker})";
+        : $"{Look?.Mesh?.Name ?? "something"} at {Blocker.Transform.Position} ({Blocker})";
+
+    private MeshRenderer? Look => Blocker?.Parent?.FindChild("Model")?.GetBelow<MeshRenderer>()
+        ?? Blocker?.GetAbove<MeshRenderer>();
 }

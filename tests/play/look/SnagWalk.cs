@@ -7,9 +7,10 @@ namespace Pierside.Tests;
 /// not expect.
 /// <para>
 /// A stop is expected at the deck's edge, where the ground that the walk check feels for ends, and at the body of an
-/// attraction: the obstacles that a stall, machine, ride or job is built with, named "Obstacle", which the content
-/// check holds to what is drawn. Every other stop is a snag: a bench, a planter, a table, a crate or anything else
-/// that stands in a lane, or a stop that nothing explains.
+/// attraction (the obstacles that a stall, machine, ride or job is built with, named "Obstacle") where something of
+/// it is drawn within a short step of the player. Every other stop is a snag: a bench, a planter, a table, a crate or
+/// anything else that stands in a lane, a footprint that reaches out past what is drawn, or a stop that nothing
+/// explains.
 /// </para>
 /// </summary>
 public sealed class SnagWalk(TestGame game)
@@ -20,6 +21,11 @@ public sealed class SnagWalk(TestGame game)
     public const float RailLane = 0.7f;
 
     private const string Body = "Obstacle";
+
+    /// <summary>How much further than the walk check looks a drawing may lie from a player stopped at its footprint.</summary>
+    private const float Slack = 0.2f;
+
+    private readonly Dictionary<SceneObject, List<Vector2[]>> drawings = [];
 
     private static readonly Vector3[] Headings =
     [
@@ -57,7 +63,7 @@ public sealed class SnagWalk(TestGame game)
                 game.Step();
                 if (Vector3.DistanceSquared(before, Player.Transform.Position) > 1e-8f)
                     continue;
-                if (Blocker(way.Heading) is var (isExpected, blocker) && !isExpected)
+                if (Blocker(way.Heading) is var (isExpected, blocker) && !(isExpected && IsDrawnNear(blocker)))
                     snags.Add(new(way, Player.Transform.Position, blocker));
                 break;
             }
@@ -79,6 +85,19 @@ public sealed class SnagWalk(TestGame game)
         return Physics.Cast(new Ray(at, heading.Normalized()), out var hit, look)
             ? (hit.Collider.Owner.Name == Body, hit.Collider.Owner)
             : (false, null);
+    }
+
+    /// <summary>Whether something of the attraction that the player stopped at is drawn within a short step.</summary>
+    private bool IsDrawnNear(SceneObject? body)
+    {
+        if (body is null)
+            return true;
+        if (body.Parent is not { Name: "Site" } site)
+            return false;
+        if (!drawings.TryGetValue(site, out var drawing))
+            drawings[site] = drawing = Drawing.Of(site);
+        var at = Player.Transform.Position;
+        return Drawing.Distance(drawing, new(at.X, at.Z)) <= Player.MovementSpeed * Player.PlacementPrediction + Slack;
     }
 
     private static bool IsDeck(SceneObject ground) => ground.Name == "Deck" && ground.GetAbove<LevelTile>() is not null;
