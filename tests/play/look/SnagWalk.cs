@@ -39,7 +39,7 @@ public sealed class SnagWalk(TestGame game)
     public List<Snag> WalkEverywhere()
     {
         TestGame.StopPickups();
-        return Walk([.. game.Tiles.Where(tile => tile.isUnlocked).SelectMany(WalksOf)]);
+        return Walk([.. game.Tiles.Where(tile => tile.isUnlocked).SelectMany(Walks)]);
     }
 
     /// <summary>Walks each way, and gives the snags.</summary>
@@ -63,7 +63,7 @@ public sealed class SnagWalk(TestGame game)
                 game.Step();
                 if (Vector3.DistanceSquared(before, Player.Transform.Position) > 1e-8f)
                     continue;
-                if (Blocker(way.Heading) is var (isExpected, blocker) && !(isExpected && IsDrawnNear(blocker)))
+                if (Blocker(way.Heading) is var (isEdge, blocker) && !isEdge && !IsAttractionDrawnNear(blocker))
                     snags.Add(new(way, Player.Transform.Position, blocker));
                 break;
             }
@@ -73,26 +73,25 @@ public sealed class SnagWalk(TestGame game)
         return snags;
     }
 
-    /// <summary>What the walk check meets one look ahead, and whether a player would expect it there.</summary>
-    private (bool IsExpected, SceneObject? Blocker) Blocker(Vector3 heading)
+    /// <summary>
+    /// Whether the walk check finds the deck's edge one look ahead, and else what it meets there: null where nothing
+    /// explains the stop.
+    /// </summary>
+    private (bool IsEdge, SceneObject? Blocker) Blocker(Vector3 heading)
     {
         var (at, look) = (Player.Transform.Position, Player.MovementSpeed * Player.PlacementPrediction);
         var ahead = (at + heading.Normalized() * look).WithY(Player.PlacementRaycastY);
         if (!Physics.Cast(new Ray(ahead, -Vector3.UnitY), out var ground))
             return (true, null);
         if (!IsDeck(ground.Collider.Owner))
-            return (ground.Collider.Owner.Name == Body, ground.Collider.Owner);
-        return Physics.Cast(new Ray(at, heading.Normalized()), out var hit, look)
-            ? (hit.Collider.Owner.Name == Body, hit.Collider.Owner)
-            : (false, null);
+            return (false, ground.Collider.Owner);
+        return (false, Physics.Cast(new Ray(at, heading.Normalized()), out var hit, look) ? hit.Collider.Owner : null);
     }
 
-    /// <summary>Whether something of the attraction that the player stopped at is drawn within a short step.</summary>
-    private bool IsDrawnNear(SceneObject? body)
+    /// <summary>Whether the player stopped at an attraction's body with something of it drawn within a short step.</summary>
+    private bool IsAttractionDrawnNear(SceneObject? blocker)
     {
-        if (body is null)
-            return true;
-        if (body.Parent is not { Name: "Site" } site)
+        if (blocker is not { Name: Body, Parent: { Name: "Site" } site })
             return false;
         if (!drawings.TryGetValue(site, out var drawing))
             drawings[site] = drawing = Drawing.Of(site);
@@ -102,7 +101,7 @@ public sealed class SnagWalk(TestGame game)
 
     private static bool IsDeck(SceneObject ground) => ground.Name == "Deck" && ground.GetAbove<LevelTile>() is not null;
 
-    public static IEnumerable<Walkway> WalksOf(LevelTile tile)
+    private static IEnumerable<Walkway> Walks(LevelTile tile)
     {
         var cell = PierTile.Of(tile);
         foreach (var heading in Headings)
