@@ -48,5 +48,13 @@ internal sealed partial class Site
         board.AddTitle("Text", Place.Fill(), text, size.Y * 75f);
     }
 
+    /// <summary>Keeps the player out of a round part of the deck, with its corners cut in two steps.</summary>
+    public void AddRoundObstacle(float x, float z, float radius)
+    {
+        AddObstacle(x, z, 2f * radius, 0.8f * radius);
+        AddObstacle(x, z, 0.8f * radius, 2f * radius);
+        AddObstacle(x, z, 1.6f * radius, 1.6f * radius);
+    }
+
     private Vector3 Mirrored(Vector3 point) => point * mirror;
 }

@@ -14,8 +14,7 @@ public sealed partial class Bot
             if (Clock.GameTime > end)
                 throw new TimeoutException($"Walking at {place} from {body.Position} came to nothing.");
 
-            var toPlace = (place - body.Position).WithY(0f);
-            Pointer.Move(Grip + new Vector2(toPlace.X, toPlace.Z).Normalized() * JoystickRadius * 0.99f);
+            Steer((place - body.Position).WithY(0f));
         }
 
         LetGo();

@@ -41,7 +41,6 @@ public sealed partial class Bot
         var body = game.Player.Transform;
         var way = new PathFinder(game.Player).WayInto(area)
             ?? throw new InvalidOperationException($"There is no way from {body.Position} to {name}.");
-        var radius = JoystickRadius;
         var isHolding = false;
 
         for (var (next, frames) = (0, 0); ; frames++)
@@ -71,21 +70,27 @@ public sealed partial class Bot
 
             if (!isHolding)
                 isHolding = TakeJoystick();
-            Pointer.Move(Grip + new Vector2(toNext.X, toNext.Z).Normalized() * radius * 0.99f);
+            Steer(toNext);
             Step();
         }
 
         LetGo();
     }
 
-    private void LetGo()
+    /// <summary>Leans the held joystick all the way toward a heading on the deck.</summary>
+    internal void Steer(Vector3 heading)
+    {
+        Pointer.Move(Grip + new Vector2(heading.X, heading.Z).Normalized() * JoystickRadius * 0.99f);
+    }
+
+    internal void LetGo()
     {
         Pointer.Release(Grip);
         Wait(0.1f);
     }
 
     /// <summary>Presses, and holds until the joystick has come up. False when something got in the way.</summary>
-    private bool TakeJoystick()
+    internal bool TakeJoystick()
     {
         var joystick = Joystick;
         Pointer.Press(Grip);

@@ -85,7 +85,8 @@ internal static class CoinPusher
         var cabinet = site.Model.AddPart(Case, Cabinet);
         cabinet.AddPart(Glass, material: Sheer);
         cabinet.AddPart(Giant, new(0f, Roof + 0.62f, 0.05f), material: Material.Glow).Playing(Turn);
-        site.AddObstacle(Cabinet.X, Cabinet.Z - 0.1f, 1.75f, 1.4f);
+        site.AddObstacle(Cabinet.X, Cabinet.Z, 1.75f, 1.2f);
+        site.AddObstacle(Cabinet.X + 0.05f, Cabinet.Z - 0.75f, 0.85f, 0.3f);
 
         var works = cabinet.AddChild("Works");
         works.AddChaseLights(Lights);

@@ -87,7 +87,7 @@ internal static class DuckShoot
     {
         site.Model.AddPart(Booth);
         site.AddLettering("DUCK SHOOT", new(0f, 2.78f, 0.29f), -10f, new(1.9f, 0.4f));
-        site.AddObstacle(0f, -0.1f, 2.6f, 1.1f);
+        site.AddObstacle(0f, -0.2f, 2.6f, 1.3f);
         var prize = site.Model.AddPart(Prize, StarAt);
 
         var works = site.Model.AddChild("Works");

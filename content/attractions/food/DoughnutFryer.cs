@@ -88,7 +88,7 @@ internal static class DoughnutFryer
         var skimmer = kitchen.AddPart(Skimmer, Oil + new Vector3(0.22f, 0.02f, -0.05f));
         var giant = kitchen.AddPart(Giant, GiantAt);
         site.AddLettering("DOUGHNUTS", new(0.58f, 0.56f, -0.84f), 0f, new(1.05f, 0.26f));
-        site.AddObstacle(0f, 0.05f, 2.5f, 1.45f);
+        site.AddObstacle(0f, -0.09f, 2.5f, 1.74f);
 
         var work = site.AddWork(Earnings.Doughnuts, Moves.Fish, Workplace) with
         {

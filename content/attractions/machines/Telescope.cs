@@ -78,7 +78,7 @@ internal static class Telescope
     public static Attraction Build(Site site)
     {
         site.Model.AddPart(Lookout).AddPart(Gull, Perch).Playing(Watching);
-        site.AddObstacle(Foot.X - 0.2f, Foot.Z, 1.1f, 0.7f);
+        site.AddObstacle(Foot.X + 0.02f, Foot.Z, 0.6f, 0.55f);
         site.AddObstacle(0.55f, 0.72f, 1.4f, 0.5f);
 
         var works = site.Model.AddChild("Works");

@@ -82,7 +82,10 @@ internal static class BigWheel
         site.Model.AddPart(Booth, Kiosk);
         site.AddLettering("BIG WHEEL", Kiosk + new Vector3(0f, 2.43f, 0.12f), -8f, new(1.3f, 0.28f));
         site.AddObstacle(0f, Hub.Z, 2.6f, 1.4f);
-        site.AddObstacle(Kiosk.X, Kiosk.Z, 1.6f, 0.6f);
+
+        // Where the cars pass at the bottom of a turn, low enough to walk into.
+        site.AddObstacle(0f, Hub.Z, 4.1f, 0.8f);
+        site.AddObstacle(Kiosk.X, Kiosk.Z + 0.25f, 1.6f, 1.1f);
         var vendor = site.AddVendor(Kiosk + new Vector3(0.2f, 0f, 0.62f), Cherry, Ticket);
         return site.AddStall(Earnings.BigWheel, vendor, customerAt: new(0.55f, 0f, -1.42f));
     }

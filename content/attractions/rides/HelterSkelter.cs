@@ -72,7 +72,8 @@ internal static class HelterSkelter
         ride.AddPart(Mat, new(0f, 0.02f, -(Inner + Outer) / 2f), new(0f, -90f, 0f));
         ride.Playing(Riding);
         var sand = tower.AddPart(Sand, RunOut + new Vector3(-Slide / 2f, 0.1f, 0f));
-        site.AddObstacle(Middle.X, Middle.Z, 2.1f, 2.1f);
+        site.AddRoundObstacle(Middle.X, Middle.Z, 1f);
+        site.AddObstacle(RunOut.X - 0.55f, RunOut.Z, 0.6f, 0.35f);
 
         var work = site.AddWork(Earnings.HelterSkelter, Moves.Sweep, Workplace) with
         {

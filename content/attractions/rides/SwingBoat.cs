@@ -13,6 +13,9 @@ internal static class SwingBoat
     private const float Axle = 2.85f;
 
     private static readonly Vector3 Middle = new(0f, 0f, 0.4f);
+
+    /// <summary>Where the frame stands on the deck, from the middle; the boat swings clear of the deck between.</summary>
+    private static readonly Vector2[] Feet = [new(-0.9f, -0.6f), new(0.9f, -0.6f), new(-0.9f, 0.5f), new(0.9f, 0.5f)];
     private static readonly Material LampsOff =
         new() { Name = nameof(LampsOff), Color = Color.Lerp(Amber, Cream, 0.3f) };
 
@@ -56,7 +59,9 @@ internal static class SwingBoat
         var frame = site.Model.AddPart(Frame);
         var boat = frame.AddPart(Boat, Middle.WithY(Axle));
         var lamps = frame.AddPart(Lamps, material: LampsOff).Require<MeshRenderer>();
-        site.AddObstacle(Middle.X, Middle.Z, 2.6f, 1.4f);
+        site.AddObstacle(Middle.X, Middle.Z, 2.1f, 0.7f);
+        foreach (var foot in Feet)
+            site.AddObstacle(Middle.X + foot.X, Middle.Z + foot.Y, 0.25f, 0.25f);
 
         var work = site.AddWork(Earnings.SwingBoat, Moves.Pump, Workplace) with
         {

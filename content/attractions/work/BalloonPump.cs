@@ -68,7 +68,9 @@ internal static class BalloonPump
         var trolley = site.Model.AddPart(Trolley);
         trolley.AddPart(Bunch, Knot).Playing(Drift);
         var neck = trolley.AddChild("Neck", Nozzle);
-        site.AddObstacle(0.1f, 0.05f, 2.2f, 1.7f);
+        site.AddObstacle(0.45f, 0.5f, 1.4f, 0.7f);
+        site.AddObstacle(Nozzle.X, -0.43f, 0.6f, 0.55f);
+        site.AddObstacle(PumpFoot.X, PumpFoot.Z, 0.4f, 0.4f);
 
         var work = site.AddWork(Earnings.Balloons, Moves.Pump, Workplace);
         work.AddOn(WorkMotion.Of(trolley.AddPart(Handle, PumpFoot.WithY(0.92f), new(0f, -35f, 0f)), Stroke));

@@ -68,7 +68,7 @@ internal static class Carousel
         var lamps = ride.AddPart(Lamps, material: LampsOff).Require<MeshRenderer>();
         var twinkles = plinth.AddParticles(Sprays.Twinkles, Middle.WithY(Eaves + 0.8f));
         turntable.Playing(Creep);
-        site.AddObstacle(Middle.X, Middle.Z, 2.6f, 2.6f);
+        site.AddRoundObstacle(Middle.X, Middle.Z, Radius);
         site.AddObstacle(Winder.X, Winder.Z, 0.4f, 0.4f);
 
         var work = site.AddWork(Earnings.Carousel, Moves.Pump, Workplace);

@@ -80,7 +80,8 @@ internal static class FishingHole
         swimming.Playing(Swimming);
         var caught = well.AddPart(Fish, Crate + new Vector3(-0.08f, 0.55f, 0f), new(55f, 0f, 80f)).Playing(Flapping);
         caught.Transform.LocalScale = new Vector3(1.5f);
-        site.AddObstacle(Middle.X, Middle.Z + 0.1f, 1.8f, 1.9f);
+        site.AddRoundObstacle(Middle.X, Middle.Z, 0.95f);
+        site.AddObstacle(-0.9f, 0.85f, 1.1f, 0.3f);
         site.AddObstacle(Crate.X, Crate.Z, 0.9f, 0.7f);
 
         var work = site.AddWork(Earnings.Fishing, Moves.Fish, Workplace);

@@ -51,7 +51,10 @@ internal static class ShipsBell
         var frame = site.Model.AddPart(Frame);
         frame.AddPart(Flag, new(0.68f, 1.98f, Pivot.Z)).Playing(Flutter);
         var bell = frame.AddPart(Bell, Pivot, material: Tarnished);
-        site.AddObstacle(-0.25f, -0.25f, 2.25f, 1.15f);
+        site.AddObstacle(-1.12f, 0f, 0.55f, 0.5f);
+        site.AddObstacle(0f, -0.5f, 0.9f, 0.9f);
+        site.AddObstacle(-0.68f, -0.45f, 0.25f, 0.25f);
+        site.AddObstacle(0.67f, -0.45f, 0.25f, 0.25f);
 
         var work = site.AddWork(Earnings.Bell, Moves.Polish, Workplace);
         work.AddOn(new InteractiveMaterialSwitcher

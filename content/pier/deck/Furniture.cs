@@ -3,13 +3,20 @@ using static Pierside.Content.Palette;
 namespace Pierside.Content;
 
 /// <summary>What stands on the deck only to be looked at. Each piece faces -z.</summary>
-internal sealed record Furniture(Mesh Mesh, Vector2 Footprint)
+/// <param name="Footprint">Where the player cannot walk, in rectangles of the deck about the piece's middle.</param>
+internal sealed record Furniture(Mesh Mesh, IReadOnlyList<Bounds> Footprint)
 {
     public static readonly Color Leaf = Color.Hex(0x35A56B);
 
-    public static readonly Furniture Bench = new(BuildBench(), new(1.5f, 0.55f));
-    public static readonly Furniture Planter = new(BuildPlanter(), new(0.7f));
-    public static readonly Furniture Table = new(NewTable().Build(nameof(Table)), new(1.5f, 0.8f));
+    private const float Height = 0.8f;
+
+    public static readonly Furniture Bench = new(BuildBench(), [Rectangle(0f, 1.5f, 0.55f)]);
+    public static readonly Furniture Planter = new(BuildPlanter(), [Rectangle(0f, 0.7f, 0.7f)]);
+
+    /// <summary>A round top between two stools, whose corners stand clear.</summary>
+    public static readonly Furniture Table = new(
+        NewTable().Build(nameof(Table)),
+        [Rectangle(0f, 0.84f, 0.84f), Rectangle(-0.6f, 0.36f, 0.36f), Rectangle(0.6f, 0.36f, 0.36f)]);
 
     public static readonly Furniture ShadyTable =
         Table with { Mesh = AddParasol(NewTable(), Sunshine).Build(nameof(ShadyTable)) };
@@ -22,7 +29,7 @@ internal sealed record Furniture(Mesh Mesh, Vector2 Footprint)
             .Cylinder(new(0.34f, 0.35f, 0f), 0.29f, 0.18f, Cream, sides: 10)
             .Torus(new(-0.32f, 0.63f, 0f), 0.2f, 0.07f, Coral, sides: 8, tubeSides: 5, stripe: Cream)
             .Build(nameof(Cargo)),
-        new(1.25f, 0.6f));
+        [Rectangle(0f, 1.25f, 0.6f)]);
 
     public static MeshBuilder AddParasol(MeshBuilder parts, Color color)
     {
@@ -35,8 +42,12 @@ internal sealed record Furniture(Mesh Mesh, Vector2 Footprint)
     public void Build(SceneObject site)
     {
         site.Add(new MeshRenderer { Mesh = Mesh });
-        site.Add(new BoxCollider { Center = Vector3.UnitY * 0.4f, Size = new(Footprint.X, 0.8f, Footprint.Y) });
+        foreach (var part in Footprint)
+            site.AddChild("Footprint").Add(new BoxCollider { Center = part.Center, Size = part.Size });
     }
+
+    private static Bounds Rectangle(float x, float width, float depth) =>
+        Bounds.Around(new(x, Height / 2f, 0f), new(width, Height, depth));
 
     private static Mesh BuildBench()
     {

@@ -17,6 +17,7 @@ internal static class ContentCheck
         return
         [
             .. SignCheck.Faults(), .. SightCheck.Faults(), .. SceneryCheck.Faults(), .. MatCheck.Faults(game),
+            .. FootprintCheck.Faults(),
             .. routes.SelectMany(RouteCheck.Faults).Distinct(),
         ];
     }

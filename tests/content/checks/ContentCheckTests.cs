@@ -32,6 +32,9 @@ public sealed class ContentCheckTests
             game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.9f,
         ["overlap, so the player cannot tell which one they are on"] = game => game.Sign("claw").Transform.Position =
             game.On<InteractiveMoneyPool>("lemonade").Owner.Require<DeckMat>().Surface.Position + Vector3.UnitX,
+        ["The Stand on lemonade is drawn outside its footprint"] = game =>
+            game.On<InteractiveMoneyPool>("lemonade").Owner.Parent!.FindChild("Obstacle")!.Require<BoxCollider>().Size =
+                new(0.5f),
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };
