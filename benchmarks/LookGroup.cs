@@ -1,0 +1,37 @@
+namespace Pierside.Benchmarks;
+
+/// <summary>
+/// What a player sees while the bot plays a new game to the whole pier, sampled every half second of game time in a
+/// tall, a large and a wide window.
+/// </summary>
+internal sealed class LookGroup : IBenchmarkGroup
+{
+    private const float GiveUpAfter = 900f;
+    private const float Every = 0.5f;
+
+    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1080, 1920), (1280, 720)];
+
+    public string Name => "look";
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var covered = 0;
+        foreach (var size in Sizes)
+        {
+            using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
+            var next = Clock.GameTime;
+            game.Bot.Step = () =>
+            {
+                game.Step();
+                if (Clock.GameTime < next)
+                    return;
+
+                next += Every;
+                covered += LabelCover.Count(game);
+            };
+            game.Bot.BuyEverything(GiveUpAfter);
+        }
+
+        yield return ("covered_labels", covered);
+    }
+}
