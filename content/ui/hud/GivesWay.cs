@@ -15,7 +15,7 @@ internal sealed class GivesWay : Component
     /// <summary>
     /// How near a label comes, in canvas units, before the piece fades, and how far it goes before it returns.
     /// </summary>
-    private const float Near = 8f, Gone = 20f;
+    private const float Near = 6f, Gone = 16f;
 
     private OpacityGroup fade = null!;
     private Graphic[] graphics = [];
@@ -28,10 +28,10 @@ internal sealed class GivesWay : Component
 
     /// <summary>Fades toward a ghost or back, as the labels on screen this frame ask.</summary>
     /// <param name="scale">Screen pixels to the unit of the canvas.</param>
-    internal void Follow(IReadOnlyList<ScreenBox> labels, Canvas canvas, float scale)
+    internal void Follow(List<ScreenBox> labels, Canvas canvas, float scale)
     {
         if (graphics.Length == 0)
-            graphics = [.. Owner.GetAllBelow<Graphic>(includeInactive: true)];
+            graphics = ScreenBox.Shapes(Owner);
 
         var area = new ScreenBox();
         foreach (var graphic in graphics)

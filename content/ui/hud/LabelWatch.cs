@@ -50,8 +50,13 @@ internal sealed class LabelWatch : Component
         if (!drawings.TryGetValue(label, out var drawing))
         {
             var canvas = label.GetAbove<Canvas>() ?? label.GetBelow<Canvas>(includeInactive: true)!;
-            drawings[label] = drawing = (canvas, [.. canvas.Owner.GetAllBelow<Graphic>(includeInactive: true)]);
+            drawings[label] = drawing = (canvas, ScreenBox.Shapes(canvas.Owner));
         }
+
+        // Most of the pier is out of view, and what is far off screen cannot be behind the HUD.
+        var at = drawing.Canvas.ToScreenPoint(drawing.Canvas.Transform.Position) / Screen.Size;
+        if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
+            return;
 
         var box = new ScreenBox();
         foreach (var graphic in drawing.Graphics)

@@ -13,6 +13,12 @@ internal struct ScreenBox
 
     public readonly bool IsEmpty => Min.X > Max.X;
 
+    /// <summary>
+    /// What to measure of a drawing: its pictures, and not its texts, which lie on them and would only cost time.
+    /// </summary>
+    public static Graphic[] Shapes(SceneObject drawing) =>
+        [.. drawing.GetAllBelow<Graphic>(includeInactive: true).Where(graphic => graphic is not Label)];
+
     /// <summary>Takes in what a graphic draws, if it is showing, as its canvas puts it on the screen.</summary>
     public void Add(Graphic graphic, Canvas canvas)
     {
