@@ -1,37 +1,28 @@
 namespace Pierside.Content;
 
 /// <summary>
-/// Finds where on screen the labels of the world are in each frame (the prices of the signs, the stalls' takings and
-/// the signs over the jobs) and lets every <see cref="GivesWay"/> below it fade for those behind it.
+/// Finds where on screen the <see cref="WorldLabels"/> are in each frame, and lets every <see cref="GivesWay"/> below
+/// it fade for those behind it.
 /// </summary>
 internal sealed class LabelWatch : Component
 {
     private readonly List<ScreenBox> labels = [];
-    private readonly Dictionary<SceneObject, (Canvas Canvas, Graphic[] Graphics)> drawings = [];
+    private readonly Dictionary<Canvas, Graphic[]> drawings = [];
 
     private GivesWay[] pieces = [];
-    private Label[] takings = [];
-    private InteractiveElement[] elements = [];
+    private WorldLabels world = null!;
 
     protected override void OnStart()
     {
         pieces = [.. Owner.GetAllBelow<GivesWay>(includeInactive: true)];
-        takings = [.. World.FindAll<InteractiveMoneyPool>(includeInactive: true).Select(pool => pool.IndicationText)];
-        elements = [.. World.FindAll<InteractiveElement>(includeInactive: true)];
+        world = new WorldLabels();
     }
 
     protected override void OnLateFrame()
     {
         labels.Clear();
-        foreach (var sign in TileController.lockList)
-            Add(sign.PriceText.Owner);
-        foreach (var text in takings)
-            Add(text.Owner);
-        foreach (var element in elements)
-        {
-            Add(element.attentionStatus);
-            Add(element.progressionStatus);
-        }
+        foreach (var label in world.Showing())
+            Add(label);
 
         if (pieces.Length == 0)
             return;
@@ -41,26 +32,20 @@ internal sealed class LabelWatch : Component
             piece.Follow(labels, canvas, canvas.ScaleFactor);
     }
 
-    /// <summary>Adds what a label draws, if it is showing.</summary>
-    private void Add(SceneObject? label)
+    /// <summary>Adds what a label draws, unless it is far off screen.</summary>
+    private void Add(Canvas label)
     {
-        if (label is null || !label.IsActiveInHierarchy)
-            return;
-
-        if (!drawings.TryGetValue(label, out var drawing))
-        {
-            var canvas = label.GetAbove<Canvas>() ?? label.GetBelow<Canvas>(includeInactive: true)!;
-            drawings[label] = drawing = (canvas, ScreenBox.Shapes(canvas.Owner));
-        }
-
         // Most of the pier is out of view, and what is far off screen cannot be behind the HUD.
-        var at = drawing.Canvas.ToScreenPoint(drawing.Canvas.Transform.Position) / Screen.Size;
+        var at = label.ToScreenPoint(label.Transform.Position) / Screen.Size;
         if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
             return;
 
+        if (!drawings.TryGetValue(label, out var graphics))
+            drawings[label] = graphics = ScreenBox.Shapes(label.Owner);
+
         var box = new ScreenBox();
-        foreach (var graphic in drawing.Graphics)
-            box.Add(graphic, drawing.Canvas);
+        foreach (var graphic in graphics)
+            box.Add(graphic, label);
         if (!box.IsEmpty)
             labels.Add(box);
     }
