@@ -75,12 +75,14 @@ internal static class SideButtons
     private static void AddGifts(SceneObject timed)
     {
         var holder = timed.AddRect("GiftOpenButtonPanel", Row(2));
-        GivesWay.Mark(holder);
         var rays = holder.AddImage("RaysImage", Place.Fill(-56f), Ornaments.Rays);
         rays.Color = Palette.Sunshine.Lighter(0.5f);
         rays.Owner.Add(new ClipPlayer { DefaultClip = Turn });
 
-        var button = AddButton(holder, "GiftOpenButton", Place.Fill(), Palette.Sunshine);
+        // The rays reach far past the button, so they give way on their own.
+        GivesWay.Mark(rays.Owner);
+
+        var button = AddPiece(holder, "GiftOpenButton", Place.Fill(), Palette.Sunshine);
         button.AddImage("GiftImage", Picture, PrizeIcons.Gift);
         AddTimer(button, "TimerPanelImage", "GiftTimerImage", "GiftCounterMainUIText", "GIFTS");
 
