@@ -46,7 +46,7 @@ internal sealed class LabelWatch : Component
         var box = new ScreenBox();
         foreach (var graphic in graphics)
             box.Add(graphic, label);
-        if (!box.IsEmpty)
+        if (box.IsOnScreen)
             labels.Add(box);
     }
 }

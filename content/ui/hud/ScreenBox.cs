@@ -11,7 +11,8 @@ internal struct ScreenBox
 
     public Vector2 Max { get; private set; }
 
-    public readonly bool IsEmpty => Min.X > Max.X;
+    /// <summary>Whether it holds nothing that can be seen; a sign that has shrunk away is a point.</summary>
+    public readonly bool IsEmpty => Min.X >= Max.X || Min.Y >= Max.Y;
 
     /// <summary>
     /// What to measure of a drawing: its pictures, and not its texts, which lie on them and would only cost time.
@@ -33,6 +34,10 @@ internal struct ScreenBox
             (Min, Max) = (Vector2.Min(Min, point), Vector2.Max(Max, point));
         }
     }
+
+    /// <summary>Whether any of it is on the screen.</summary>
+    public readonly bool IsOnScreen =>
+        !IsEmpty && Max.X > 0f && Max.Y > 0f && Min.X < Screen.Width && Min.Y < Screen.Height;
 
     /// <summary>Whether the two come nearer to each other than the margin, in pixels.</summary>
     public readonly bool Nears(in ScreenBox other, float margin) =>

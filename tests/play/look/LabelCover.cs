@@ -16,7 +16,7 @@ public static class LabelCover
     {
         ArgumentNullException.ThrowIfNull(game);
         var pieces = SolidHud();
-        return Labels().Select(Middle).Count(point =>
+        return Labels().Select(Showing).OfType<Area>().Select(label => label.Middle).Count(point =>
             point is { X: >= 0f, Y: >= 0f } && point.X <= Screen.Width && point.Y <= Screen.Height
             && pieces.Exists(piece => piece.Holds(point)));
     }
@@ -29,15 +29,16 @@ public static class LabelCover
             .OfType<Canvas>()
             .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy);
 
-    /// <summary>The middle on screen of what the label's canvas draws.</summary>
-    private static Vector2 Middle(Canvas canvas)
+    /// <summary>Where on screen the label's canvas draws; null when it draws nothing, or has shrunk to nothing.</summary>
+    private static Area? Showing(Canvas canvas)
     {
         var drawn = canvas.Owner.GetAllBelow<Graphic>()
             .Where(graphic => graphic.Owner.IsActiveInHierarchy && graphic.Color.A > 0f)
             .SelectMany(graphic => Corners(graphic.Rect, graphic.Transform.LocalToWorld))
             .Select(canvas.ToScreenPoint)
             .ToList();
-        return drawn.Count == 0 ? new Vector2(-1f) : Area.Around(drawn).Middle;
+        return drawn.Count > 0 && Area.Around(drawn) is { } area && area.Max.X - area.Min.X >= 1f
+            && area.Max.Y - area.Min.Y >= 1f ? area : null;
     }
 
     /// <summary>The screen rectangles of the graphics of the HUD's panels that are drawn at full strength.</summary>
