@@ -29,7 +29,7 @@ public static class LabelCover
             .OfType<Canvas>()
             .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy);
 
-    /// <summary>Where on screen the label's canvas draws; null when it draws nothing, or has shrunk to nothing.</summary>
+    /// <summary>Where on screen the label draws; null when it draws nothing, or has shrunk to nothing.</summary>
     private static Area? Showing(Canvas canvas)
     {
         var drawn = canvas.Owner.GetAllBelow<Graphic>()
