@@ -1,20 +1,49 @@
 namespace Pierside.Benchmarks;
 
 /// <summary>
-/// What gets in the player's way on the whole pier: the stops of a walk straight along every railing and across every
-/// tile that a player would not expect, each named on the error stream.
+/// What a player sees while the bot plays a new game to the whole pier, sampled every half second of game time in a
+/// tall, a large and a wide window; and what gets in the player's way on the whole pier, the stops of a walk straight
+/// along every railing and across every tile that a player would not expect, each named on the error stream.
 /// </summary>
 internal sealed class LookGroup : IBenchmarkGroup
 {
+    private const float GiveUpAfter = 900f;
+    private const float Every = 0.5f;
+
+    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1080, 1920), (1280, 720)];
+
     public string Name => "look";
 
     public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var covered = 0;
+        foreach (var size in Sizes)
+        {
+            using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
+            var next = Clock.GameTime;
+            game.Bot.Step = () =>
+            {
+                game.Step();
+                if (Clock.GameTime < next)
+                    return;
+
+                next += Every;
+                covered += LabelCover.Count(game);
+            };
+            game.Bot.BuyEverything(GiveUpAfter);
+        }
+
+        yield return ("covered_labels", covered);
+        yield return ("snag_stops", SnagStops());
+    }
+
+    private static int SnagStops()
     {
         var tiles = TestGame.AllTiles();
         using var game = TestGame.Start(tiles: tiles);
         var snags = new SnagWalk(game).WalkEverywhere();
         foreach (var snag in snags)
             Console.Error.WriteLine(snag);
-        yield return ("snag_stops", snags.Count);
+        return snags.Count;
     }
 }

@@ -34,6 +34,7 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
 
         root.AddChild("NetworkTime").Add<TimeManager>();
         root.Add<TapController>();
+        root.Add<LabelWatch>();
         root.Add(new JoystickGate { Covers = [settings, shop, gifts, wheel, win, purse, title, reward, lose] });
         foreach (var hud in new[] { controls, side, status }.Select(content => content.Parent!.Require<Animator>()))
             root.Add(new Watcher(() => !title.GetBool(PanelMotion.IsShow), on => hud.SetBool(PanelMotion.IsShow, on)));

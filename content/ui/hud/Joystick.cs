@@ -11,7 +11,7 @@ internal static class Joystick
         var content = canvas.AddScreen(nameof(GeneratedUI.ControllBonesPanel), PanelMotion.Graph(PanelMotion.FadeIn));
         var area = content.AddImage("Joystick", Place.Fill(), sprite: null);
         area.Color = Color.Clear;
-        AddStick(area.Owner, Place.Center(0f, 0f, 150f, 150f));
+        GivesWay.Mark(AddStick(area.Owner, Place.Center(0f, 0f, 150f, 150f)).Parent!);
         area.Owner.Add(new JoystickPanel { CentralDeadzone = 10f });
         return content;
     }

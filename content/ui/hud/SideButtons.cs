@@ -30,7 +30,7 @@ internal static class SideButtons
 
         // The way to another location, for a game that has more than one.
         var travel = content.AddRect("OpenLocation", Row(3));
-        AddButton(travel, "OpenLocationButton", Place.Fill(), Palette.Sea).AddImage("Icon", Picture, PrizeIcons.Boat);
+        AddPiece(travel, "OpenLocationButton", Place.Fill(), Palette.Sea).AddImage("Icon", Picture, PrizeIcons.Boat);
         travel.IsActive = false;
         return content;
     }
@@ -44,9 +44,17 @@ internal static class SideButtons
     private static SceneObject AddButton(SceneObject parent, string name, Place place, Color color) =>
         parent.AddButton(name, place, Panels.Raised(color, radius: 24f)).Owner;
 
+    /// <summary>A button that stands on its own in the column, which gives way to the world behind it.</summary>
+    private static SceneObject AddPiece(SceneObject parent, string name, Place place, Color color)
+    {
+        var button = AddButton(parent, name, place, color);
+        GivesWay.Mark(button);
+        return button;
+    }
+
     private static void AddShop(SceneObject content)
     {
-        var button = AddButton(content, "GeneralUpButton", Row(0), Palette.Sea);
+        var button = AddPiece(content, "GeneralUpButton", Row(0), Palette.Sea);
         button.AddImage("Icon", Picture, PrizeIcons.Tickets);
         button.AddPanel("Tag", Tag, Panels.Pill).Owner.AddCaption("Text", Place.Fill(2f), "SHOP", 18f, Color.White);
         var arrow = button.AddImage("GeneralUpArrow", Corner, HudIcons.ArrowUp).Owner;
@@ -57,7 +65,7 @@ internal static class SideButtons
 
     private static void AddWheel(SceneObject timed)
     {
-        var button = AddButton(timed, "RouletteOpenButton", Row(1), Palette.Mint);
+        var button = AddPiece(timed, "RouletteOpenButton", Row(1), Palette.Mint);
         button.AddImage("RouletteImage", Picture, PrizeIcons.Wheel);
         AddTimer(button, "RoulettePanelBGImage", "RouletteTimerImage", "RouletteNextFreeSpinText", "SPIN");
         Watcher.ShowWhile(
@@ -71,7 +79,10 @@ internal static class SideButtons
         rays.Color = Palette.Sunshine.Lighter(0.5f);
         rays.Owner.Add(new ClipPlayer { DefaultClip = Turn });
 
-        var button = AddButton(holder, "GiftOpenButton", Place.Fill(), Palette.Sunshine);
+        // The rays reach far past the button, so they give way on their own.
+        GivesWay.Mark(rays.Owner);
+
+        var button = AddPiece(holder, "GiftOpenButton", Place.Fill(), Palette.Sunshine);
         button.AddImage("GiftImage", Picture, PrizeIcons.Gift);
         AddTimer(button, "TimerPanelImage", "GiftTimerImage", "GiftCounterMainUIText", "GIFTS");
 

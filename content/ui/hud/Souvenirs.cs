@@ -56,6 +56,8 @@ internal static class Souvenirs
             .AddCaption("Reason", Place.Fill(2f), "No video", 16f, Panels.MutedInk);
 
         var display = column.AddImage($"{look.Name}Display", place, Plate).Owner;
+        GivesWay.Mark(offer.Owner);
+        GivesWay.Mark(display);
         AddToy(display, prize);
         var time = display.AddImage("Tag", Tag, Panels.Pill).Owner;
         return new Bonus

@@ -21,7 +21,7 @@ internal static class StatusBar
             MoneyText = money.AddCount("MoneyText", "0"),
             StarsText = stars.AddCount("StarsText", "0"),
         });
-        AddExchange(content, player);
+        var exchange = AddExchange(content, player);
 
         var outfit = content.AddCounter("OutfitArea", Place.TopRight(-160f, -44f, 132f, 40f), HudIcons.Outfit);
         content.Add(new InteractionsCounter
@@ -34,10 +34,12 @@ internal static class StatusBar
         var health = content.AddCounter("HealthArea", Place.Bottom(0f, 48f, 140f, 44f), HudIcons.Heart, "HealthIcon");
         health.AddCount("HealthText", "100");
         health.IsActive = false;
+        foreach (var piece in new[] { money, stars, exchange, outfit, health })
+            GivesWay.Mark(piece);
         return content;
     }
 
-    private static void AddExchange(SceneObject content, PlayerCharacter player)
+    private static SceneObject AddExchange(SceneObject content, PlayerCharacter player)
     {
         var button = content.AddButton("ExchangeButton", Place.TopLeft(226f, -105f, 138f, 48f), Panels.Pill);
         button.DimsWhenLocked = false;
@@ -53,5 +55,6 @@ internal static class StatusBar
             Stars = face.AddTitle("Stars", Place.Center(-50f, 0f, 22f, 30f), "", 23f),
             Coins = face.AddTitle("Coins", Place.Center(22f, 0f, 22f, 30f), "", 23f),
         });
+        return button.Owner;
     }
 }

@@ -12,6 +12,7 @@ internal static class SettingsPopUp
     {
         var gear = statusBar.AddButton(
             "SettingsButton", Place.TopRight(-50f, -46f, 60f, 63f), Palette.DeepSea, HudIcons.Gear);
+        GivesWay.Mark(gear.Owner);
         var popUp = new PopUp(statusBar, "SettingsArea", Motion);
         var card = popUp.AddCard("Card", 440f, 226f, Palette.DeepSea);
         PopUp.AddHeading(card, "SETTINGS", Palette.Sunshine);

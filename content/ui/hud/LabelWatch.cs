@@ -1,0 +1,52 @@
+namespace Pierside.Content;
+
+/// <summary>
+/// Finds where on screen the <see cref="WorldLabels"/> are in each frame, and lets every <see cref="GivesWay"/> below
+/// it fade for those behind it.
+/// </summary>
+internal sealed class LabelWatch : Component
+{
+    private readonly List<ScreenBox> labels = [];
+    private readonly Dictionary<Canvas, Graphic[]> drawings = [];
+
+    private GivesWay[] pieces = [];
+    private WorldLabels world = null!;
+
+    protected override void OnStart()
+    {
+        pieces = [.. Owner.GetAllBelow<GivesWay>(includeInactive: true)];
+        world = new WorldLabels();
+    }
+
+    protected override void OnLateFrame()
+    {
+        labels.Clear();
+        foreach (var label in world.Showing())
+            Add(label);
+
+        if (pieces.Length == 0)
+            return;
+
+        var canvas = pieces[0].Owner.GetAbove<Canvas>()!;
+        foreach (var piece in pieces)
+            piece.Follow(labels, canvas, canvas.ScaleFactor);
+    }
+
+    /// <summary>Adds what a label draws, unless it is far off screen.</summary>
+    private void Add(Canvas label)
+    {
+        // Most of the pier is out of view, and what is far off screen cannot be behind the HUD.
+        var at = label.ToScreenPoint(label.Transform.Position) / Screen.Size;
+        if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
+            return;
+
+        if (!drawings.TryGetValue(label, out var graphics))
+            drawings[label] = graphics = ScreenBox.Shapes(label.Owner);
+
+        var box = new ScreenBox();
+        foreach (var graphic in graphics)
+            box.Add(graphic, label);
+        if (box.IsOnScreen)
+            labels.Add(box);
+    }
+}

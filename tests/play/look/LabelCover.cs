@@ -1,0 +1,81 @@
+namespace Pierside.Tests;
+
+/// <summary>
+/// Counts the labels in the world that the interface hides: a price sign, a stall's takings or a "!" whose middle is
+/// on screen under a piece of the HUD that is drawn at full strength.
+/// </summary>
+public static class LabelCover
+{
+    /// <summary>The drawn opacity from which a piece of the HUD hides what lies behind it.</summary>
+    private const float FullStrength = 0.9f;
+
+    private static readonly CanvasDrawList Drawn = new();
+
+    /// <summary>Counts at the game's current screen size, in the frame last stepped.</summary>
+    public static int Count(TestGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var pieces = SolidHud();
+        return Labels().Select(Showing).OfType<Area>().Select(label => label.Middle).Count(point =>
+            point is { X: >= 0f, Y: >= 0f } && point.X <= Screen.Width && point.Y <= Screen.Height
+            && pieces.Exists(piece => piece.Holds(point)));
+    }
+
+    /// <summary>The canvases of every price sign, takings plate and "!" that is showing.</summary>
+    private static IEnumerable<Canvas> Labels() =>
+        TileController.lockList.Select(sign => sign.PriceText.Owner.GetAbove<Canvas>())
+            .Concat(World.FindAll<InteractiveMoneyPool>().Select(pool => pool.IndicationText.Owner.GetAbove<Canvas>()))
+            .Concat(World.FindAll<InteractiveElement>().Select(element => element.attentionStatus?.GetBelow<Canvas>()))
+            .OfType<Canvas>()
+            .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy);
+
+    /// <summary>Where on screen the label draws; null when it draws nothing, or has shrunk to nothing.</summary>
+    private static Area? Showing(Canvas canvas)
+    {
+        var drawn = canvas.Owner.GetAllBelow<Graphic>()
+            .Where(graphic => graphic.Owner.IsActiveInHierarchy && graphic.Color.A > 0f)
+            .SelectMany(graphic => Corners(graphic.Rect, graphic.Transform.LocalToWorld))
+            .Select(canvas.ToScreenPoint)
+            .ToList();
+        return drawn.Count > 0 && Area.Around(drawn) is { } area && area.Max.X - area.Min.X >= 1f
+            && area.Max.Y - area.Min.Y >= 1f ? area : null;
+    }
+
+    /// <summary>The screen rectangles of the graphics of the HUD's panels that are drawn at full strength.</summary>
+    private static List<Area> SolidHud()
+    {
+        var ui = UIManager.Instance!;
+        SceneObject[] panels =
+            [ui.playerStatusPanel.current, ui.sideBoostButtonPanel.current, ui.controllBonesPanel.current];
+        var canvas = panels[0].GetAbove<Canvas>()!;
+        Drawn.Fill(canvas);
+        var solid = new List<Area>();
+        foreach (var item in Drawn.Items)
+        {
+            if (item.Tint.A * item.Graphic.Color.A < FullStrength
+                || !Array.Exists(panels, panel => item.Graphic.Owner.IsBelow(panel)))
+            {
+                continue;
+            }
+
+            solid.Add(Area.Around([.. Corners(item.Graphic.Rect, item.ToWorld).Select(canvas.ToScreenPoint)]));
+        }
+
+        return solid;
+    }
+
+    private static IEnumerable<Vector3> Corners(UiRect rect, Matrix4x4 toWorld) =>
+        new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+            .Select(corner => Vector3.Transform(new Vector3(rect.Min + corner * rect.Size, 0f), toWorld));
+
+    private readonly record struct Area(Vector2 Min, Vector2 Max)
+    {
+        public Vector2 Middle => (Min + Max) / 2f;
+
+        public static Area Around(List<Vector2> points) => new(
+            points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
+        public bool Holds(Vector2 point) =>
+            point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+    }
+}
