@@ -81,21 +81,11 @@ internal sealed class SceneShaders(GL gl) : IDisposable
 
         var blends = batch.Technique >= Technique.Foam;
         gl.DepthMask(!blends);
-        Switch(EnableCap.Blend, blends);
-
-        // The sea, its foam and the particles have no edges of their own that show: their outlines are soft, or lie
-        // under what was drawn before them, whose samples keep their own depth. In a software driver every sample
-        // costs nearly a whole pixel, and the sea alone covers half the screen.
-        Switch(EnableCap.Multisample, batch.Technique is Technique.Solid or Technique.Transparent);
-        program.Set("leastAlpha", blends ? 0f : 1f);
-    }
-
-    private void Switch(EnableCap capability, bool isOn)
-    {
-        if (isOn)
-            gl.Enable(capability);
+        if (blends)
+            gl.Enable(EnableCap.Blend);
         else
-            gl.Disable(capability);
+            gl.Disable(EnableCap.Blend);
+        program.Set("leastAlpha", blends ? 0f : 1f);
     }
 
     private void Bind(ShaderProgram program)
