@@ -185,7 +185,8 @@ public sealed class SceneRendererTests : IDisposable
         Assert.True(Vector4.Distance(Red.ToVector(), At(Vector3.Zero).ToVector()) < 0.05f);
         Assert.InRange(At(new(3f, 0f, 3f)).R, 0f, 0.4f);
 
-        // Between the stall's red and the dark sea, where the sea's own lines and glints are never this red.
+        // Between the stall's red and the dark sea, where the sea's own lines and glints are never this red. A sea that
+        // wrote over the stall's edge samples would leave about half of them.
         var blended = 0;
         for (var y = 0; y < side; y++)
         {
@@ -193,7 +194,7 @@ public sealed class SceneRendererTests : IDisposable
                 blended += picture[x, y] is { R: > 0.35f and < 0.8f } seen && seen.G < seen.R - 0.3f ? 1 : 0;
         }
 
-        Assert.Equal(isSmoothed, blended > side / 4);
+        Assert.Equal(isSmoothed, blended > side / 2);
     }
 
     private static Mesh Floor(Color color, float size) => new MeshBuilder().Plane(default, new(size), color).Build();
