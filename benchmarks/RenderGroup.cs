@@ -4,11 +4,13 @@ namespace Pierside.Benchmarks;
 
 /// <summary>
 /// What the renderer costs on the fully bought pier with its whole crowd, at 540 × 960 in an offscreen window, against
-/// a plain yardstick drawn by the same renderer in the same run: rows of one rounded box, instanced and shadowed.
+/// a plain yardstick drawn by the same renderer in the same run: rows of one rounded box, instanced and shadowed. The
+/// same view is drawn at 1080 × 1920 too, where the frame must not be paid for in pixels.
 /// </summary>
 internal sealed class RenderGroup : IBenchmarkGroup
 {
     private const int Width = 540, Height = 960;
+    private const int FullHdWidth = 1080, FullHdHeight = 1920;
     private const int Primitives = 300;
     private const float SecondsOfPlay = 150f;
     private const int Rounds = 12;
@@ -42,29 +44,43 @@ internal sealed class RenderGroup : IBenchmarkGroup
         var (drawCalls, triangles) = (renderer.DrawCalls, renderer.Triangles);
         var bytes = Meter.Bytes(Draw, calls: 200);
 
-        // The two are timed in turns, so that whatever else the machine does weighs on both alike.
-        var (pierBest, yardstickBest, ratios) = (double.MaxValue, double.MaxValue, new List<double>());
+        // They are timed in turns, so that whatever else the machine does weighs on all alike.
+        var (pierBest, fullHdBest, yardstickBest) = (double.MaxValue, double.MaxValue, double.MaxValue);
+        var (ratios, fullHdRatios) = (new List<double>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
         {
             var pierSeconds = Meter.Seconds(Draw, forSeconds: 0.4);
+            var fullHdSeconds = Meter.Seconds(DrawFullHd, forSeconds: 0.4);
             (pier.Enabled, yardstick.Enabled) = (false, true);
             var yardstickSeconds = Meter.Seconds(Draw, forSeconds: 0.4);
             (pier.Enabled, yardstick.Enabled) = (true, false);
-            (pierBest, yardstickBest) = (Math.Min(pierBest, pierSeconds), Math.Min(yardstickBest, yardstickSeconds));
+            pierBest = Math.Min(pierBest, pierSeconds);
+            fullHdBest = Math.Min(fullHdBest, fullHdSeconds);
+            yardstickBest = Math.Min(yardstickBest, yardstickSeconds);
             ratios.Add(pierSeconds / yardstickSeconds);
+            fullHdRatios.Add(fullHdSeconds / pierSeconds);
         }
 
         ratios.Sort();
+        fullHdRatios.Sort();
         yield return ("draw_calls", drawCalls);
         yield return ("triangles", triangles);
         yield return ("fps", 1.0 / pierBest);
+        yield return ("full_hd_fps", 1.0 / fullHdBest);
         yield return ("yardstick_fps", 1.0 / yardstickBest);
         yield return ("frame_ratio", ratios[Rounds / 2]);
+        yield return ("full_hd_ratio", fullHdRatios[Rounds / 2]);
         yield return ("render_frame_bytes", bytes);
 
         void Draw()
         {
             renderer.Draw(Width, Height);
+            window.Gl.Finish();
+        }
+
+        void DrawFullHd()
+        {
+            renderer.Draw(FullHdWidth, FullHdHeight);
             window.Gl.Finish();
         }
     }

@@ -8,6 +8,13 @@ internal sealed class SceneRenderer : IDisposable
     private const int ShadowMapSize = 1536;
     private const int Samples = 4;
 
+    /// <summary>
+    /// Up to about this many pixels a frame is drawn with <see cref="Samples"/> a pixel. In a larger window the pixels
+    /// are so small that one sample each draws an edge about as finely as four did at the interface's own size, and
+    /// four would cost more than twice as much for every pixel.
+    /// </summary>
+    private const int MultisampledPixels = 1440 * 810;
+
     private readonly GL gl;
     private readonly Batcher batcher = new();
     private readonly GeometryBuffers buffers;
@@ -85,8 +92,9 @@ internal sealed class SceneRenderer : IDisposable
             DrawInstances(batch, batch.FirstCaster, batch.CasterCount);
         shadowMap.End();
 
-        multisampled.Bind(width, height);
-        multisampled.Clear(camera.Background);
+        var target = width * height <= MultisampledPixels ? multisampled : result;
+        target.Bind(width, height);
+        target.Clear(camera.Background);
         var lighting = new Lighting(sun, view.Rotation, shadowFit, shadowMap.Size);
         var areInstancesDrawn = false;
         foreach (ref readonly var batch in batcher.Batches)
@@ -102,7 +110,8 @@ internal sealed class SceneRenderer : IDisposable
             DrawInstances(view, lighting);
 
         gl.DepthMask(true);
-        multisampled.ResolveInto(result);
+        if (target == multisampled)
+            multisampled.ResolveInto(result);
     }
 
     private void DrawTriangles(int firstIndex, int indexCount)

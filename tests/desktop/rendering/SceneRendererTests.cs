@@ -1,4 +1,6 @@
 using Pierside.Desktop;
+using Silk.NET.OpenGL;
+using Texture = Pierside.Engine.Texture;
 
 namespace Pierside.Tests;
 
@@ -174,6 +176,45 @@ public sealed class SceneRendererTests : IDisposable
         renderer.Draw(Side, Side);
 
         Assert.Equal((2, 2 * 300 * 2), (renderer.DrawCalls, renderer.Triangles));
+    }
+
+    [Theory]
+    [InlineData(Side, true)]
+    [InlineData(1200, false)]
+    public void A_small_window_smooths_a_stall_edge_over_the_sea_and_a_large_one_draws_the_same_scene(
+        int side, bool isSmoothed)
+    {
+        using var renderer = new SceneRenderer(window.Gl);
+        Show(Floor(Color.White, 40f), material: new WaterMaterial { Color = Color.Black, DeepColor = Color.Black });
+        var stall = Show(Floor(Red, 3f), new(0f, 0.05f, 0f), new Material { IsLit = false });
+        stall.Transform.Euler = new(0f, 27f, 0f);
+        run.Step();
+
+        renderer.Draw(side, side);
+        var picture = new Texture(side, side);
+        window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, renderer.Framebuffer);
+        window.Gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        window.Gl.ReadPixels(0, 0, (uint)side, (uint)side, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Edit());
+
+        Color At(Vector3 worldPoint)
+        {
+            var point = camera.ToScreenPoint(worldPoint) * side / Side;
+            return picture[(int)point.X, (int)point.Y];
+        }
+
+        Assert.True(Vector4.Distance(Red.ToVector(), At(Vector3.Zero).ToVector()) < 0.05f);
+        Assert.InRange(At(new(3f, 0f, 3f)).R, 0f, 0.4f);
+
+        // Between the stall's red and the dark sea, where the sea's own lines and glints are never this red. A sea that
+        // wrote over the stall's edge samples would leave about half of them.
+        var blended = 0;
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+                blended += picture[x, y] is { R: > 0.35f and < 0.8f } seen && seen.G < seen.R - 0.3f ? 1 : 0;
+        }
+
+        Assert.Equal(isSmoothed, blended > side / 2);
     }
 
     private static Mesh Floor(Color color, float size) => new MeshBuilder().Plane(default, new(size), color).Build();
