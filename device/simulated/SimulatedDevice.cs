@@ -38,7 +38,8 @@ public sealed class SimulatedDevice
             [
                 typeof(SimulatedIronSource), typeof(TestAdNetwork), typeof(FullScreenSlot), typeof(FullScreenTurns),
                 typeof(FullScreenTestAd), typeof(BalloonAd), typeof(PageLayout), typeof(CountdownChip),
-                typeof(TestAdLook), typeof(SystemLook),
+                typeof(TestAdLook), typeof(SystemLook), typeof(WebViewRewardedClass), typeof(FullScreenPages),
+                typeof(FullScreenPage), typeof(MediaBox),
             ],
             plainData: [typeof(BalloonArt)]);
     }
