@@ -32,6 +32,16 @@ public sealed class SimulatedDevice
         Java.Register(WebViewRewardedClass.Name, new WebViewRewardedClass(pages));
         if (options.Display is not null)
             PageLoader.WarmUp();
+
+        // An ad is first shown in the middle of play, and its view would otherwise be compiled in the frame that opens it.
+        CodePreparation.Begin(
+            [
+                typeof(SimulatedIronSource), typeof(TestAdNetwork), typeof(FullScreenSlot), typeof(FullScreenTurns),
+                typeof(FullScreenTestAd), typeof(BalloonAd), typeof(PageLayout), typeof(CountdownChip),
+                typeof(TestAdLook), typeof(SystemLook), typeof(WebViewRewardedClass), typeof(FullScreenPages),
+                typeof(FullScreenPage), typeof(MediaBox),
+            ],
+            plainData: [typeof(BalloonArt)]);
     }
 
     public DeviceProfile Profile { get; }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pierside.Engine;
 
 /// <summary>
@@ -9,6 +11,11 @@ internal sealed class Roster<T> where T : class
     private readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
     private T?[] members = new T?[16];
     private int used;
+
+    // The place being visited, and the member who left from it while it was visited, so that an error it raises on its
+    // way out is still logged with it.
+    private int visiting = -1;
+    private T? departed;
 
     public int Count => places.Count;
 
@@ -24,8 +31,12 @@ internal sealed class Roster<T> where T : class
 
     public void Remove(T member)
     {
-        if (places.Remove(member, out var place))
-            members[place] = null;
+        if (!places.Remove(member, out var place))
+            return;
+
+        members[place] = null;
+        if (place == visiting)
+            departed = member;
     }
 
     /// <summary>
@@ -36,20 +47,37 @@ internal sealed class Roster<T> where T : class
         if (used - Count > Count / 4)
             CloseGaps();
 
-        for (int i = 0, end = used; i < end; i++)
+        for (int next = 0, end = used; next < end;)
+        {
+            try
+            {
+                next = VisitRun(visitor, next, end);
+            }
+            catch (Exception error)
+            {
+                DevConsole.Error(error, members[visiting] ?? departed);
+                next = visiting + 1;
+            }
+        }
+
+        (visiting, departed) = (-1, null);
+    }
+
+    // Kept apart from the handler above, which would otherwise keep this loop's counters in memory rather than in
+    // registers: with thousands of members, that is most of what a round costs.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int VisitRun<TVisitor>(TVisitor visitor, int start, int end) where TVisitor : struct, IVisitor<T>
+    {
+        for (var i = start; i < end; i++)
         {
             if (members[i] is not { } member)
                 continue;
 
-            try
-            {
-                visitor.Visit(member);
-            }
-            catch (Exception error)
-            {
-                DevConsole.Error(error, member);
-            }
+            visiting = i;
+            visitor.Visit(member);
         }
+
+        return end;
     }
 
     private void CloseGaps()

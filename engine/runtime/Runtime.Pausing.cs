@@ -48,7 +48,13 @@ public sealed partial class Runtime
         if (IsPaused)
         {
             Pointer.Input.ReleaseAll();
-            Preferences.Flush();
+
+            // A hidden window may be the last the process sees, so its pause waits for the disk. A view of the run's
+            // own, such as an ad, only starts the save at the end of the step: waiting would stall the frame it opens.
+            if (IsPausedByHost)
+                Preferences.Flush();
+            else
+                Preferences.Hurry();
         }
 
         Clock.SkipElapsed();

@@ -58,6 +58,13 @@ public sealed partial class VTSDK : Component
 
     private void StartUp()
     {
+        // What an ad's impression runs through is first needed in the middle of play, in the frame that opens the ad.
+        CodePreparation.Begin([
+            typeof(VTSDK), typeof(RewardedMechanism), typeof(MediationProvider), typeof(IronSourceProvider),
+            typeof(AdImpressionTracker), typeof(ConversionReporter), typeof(PlainJson), typeof(AnalyticsTracker),
+            typeof(FirebaseBinding),
+        ]);
+
         var isMidCore = GetLocalParameter("VT_MidCore").Equals("TRUE", StringComparison.OrdinalIgnoreCase);
         _ = isMidCore ? new MidCoreConversionReporter() : new ConversionReporter();
 

@@ -23,11 +23,22 @@ public sealed partial class AdImpressionTracker : Component
         impressionList = DeserializeImpressions();
         StartSending();
 
-        // The serializer builds its converters on first use, which would otherwise be the frame that shows an ad.
-        Task.Run(() => PlainJson.Write(new List<Dictionary<string, object?>>
+        // The serializer builds its converters on first use, which would otherwise be the frame that shows an ad. A
+        // record is written on its own to be sent and in the list to be stored, and each way has converters of its own.
+        Task.Run(() =>
         {
-            new() { ["text"] = "", ["number"] = 0.0, ["whole"] = 0L, ["count"] = 0, ["flag"] = true },
-        }));
+            var record = new Dictionary<string, object?>
+            {
+                ["text"] = "",
+                ["number"] = 0.0,
+                ["whole"] = 0L,
+                ["count"] = 0,
+                ["flag"] = true,
+                ["none"] = null,
+            };
+            PlainJson.Write(record);
+            PlainJson.Write(new List<Dictionary<string, object?>> { record });
+        });
     }
 
     /// <param name="impressionDict">Becomes the tracker's own, and gains its fields.</param>

@@ -144,6 +144,30 @@ public class LifecycleTests
             diary.Where(entry => entry.StartsWith("faulty")).Select(entry => entry.Replace("faulty", "sound")));
     }
 
+    [Fact]
+    public void Frame_errors_are_each_logged_with_their_object_even_one_that_destroyed_itself_first()
+    {
+        using var run = new TestRun(expectedErrors: ["Broken"]);
+        Add("a");
+        Add("leaving", ("frame", LeaveAndFail));
+        Add("failing", ("frame", _ => throw new InvalidOperationException("Broken")));
+        Add("c");
+
+        run.Step();
+
+        Assert.Equal(
+            ["LifeRecorder on leaving", "LifeRecorder on failing"],
+            run.Console.Errors.Select(error => error[..error.IndexOf(':')]));
+        diary.RemoveAll(entry => !entry.EndsWith("frame"));
+        AssertDiary("a.frame c.frame");
+
+        static void LeaveAndFail(Component self)
+        {
+            self.Owner.DestroyNow();
+            throw new InvalidOperationException("Broken");
+        }
+    }
+
     private LifeRecorder Add(string name, (string, Action<Component>) during = default) =>
         new SceneObject(name).Add(new LifeRecorder(diary) { During = during });
 

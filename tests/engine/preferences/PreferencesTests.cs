@@ -75,6 +75,15 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_view_that_pauses_the_game_gets_the_changes_saved_with_no_more_time_passing()
+    {
+        Preferences.SetInt("money", 1);
+        _ = new PausingView();
+
+        run.AwaitBackground(() => run.Runtime.IsPaused && StoredMoney() == 1);
+    }
+
+    [Fact]
     public void What_is_written_in_the_last_callbacks_of_a_run_is_saved()
     {
         foreach (var callback in new[] { "quit", "destroy" })
@@ -217,4 +226,6 @@ public sealed class PreferencesTests : IDisposable
 
         protected override void OnAfterRender() => Preferences.SetInt("received", Preferences.GetInt("paid"));
     }
+
+    private sealed class PausingView() : SystemView("ad", SystemViewMode.Pausing);
 }
