@@ -35,7 +35,9 @@ internal static class DeckMarks
         spot.AddPart(Mat, OnDeck).Require<MeshRenderer>().CastsShadow = false;
 
         // The plate lies flat, so that nobody walks through it, and is drawn long to make up for the slant of the view.
+        // It is drawn over the world, or the figures standing on the mat would cover it.
         var plate = spot.AddWorldCanvas("Plate", 176f, 48f);
+        plate.Require<Canvas>().IsAlwaysOnTop = true;
         plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.76f);
         plate.Transform.LocalEuler = Parts.Tipped;
         plate.Transform.LocalScale *= new Vector3(1.2f, 1.45f, 1f);
