@@ -36,19 +36,33 @@ public static class LineOfSight
     }
 
     /// <summary>Whether a front face of one of the renderer's solid slots lies between the eye and the point.</summary>
-    public static bool Blocks(MeshRenderer renderer, Vector3 eye, Vector3 point)
+    public static bool Blocks(MeshRenderer renderer, Vector3 eye, Vector3 point) =>
+        Blocks(renderer, eye, new ReadOnlySpan<Vector3>(in point));
+
+    /// <summary>Whether the renderer hides any of the points from the eye.</summary>
+    public static bool Blocks(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
     {
-        if (renderer.Mesh is not { } mesh || !Crosses(renderer.WorldBounds, eye, point))
+        if (renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Transform.LocalToWorld, out var toLocal))
             return false;
 
-        ref readonly var pose = ref renderer.Transform.LocalToWorld;
-        if (!Matrix4x4.Invert(pose, out var toLocal))
-            return false;
-
-        var (from, to) = (Vector3.Transform(eye, toLocal), Vector3.Transform(point, toLocal));
+        var (box, from) = (renderer.WorldBounds, Vector3.Transform(eye, toLocal));
 
         // A mirrored pose turns its triangles inside out, and with them the side that is drawn.
-        var front = pose.GetDeterminant() < 0f ? -1f : 1f;
+        var front = renderer.Transform.LocalToWorld.GetDeterminant() < 0f ? -1f : 1f;
+        foreach (var point in points)
+        {
+            if (Crosses(box, eye, point) && Blocks(mesh, renderer, from, Vector3.Transform(point, toLocal), front))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Blocks(Mesh mesh, MeshRenderer renderer, Vector3 from, Vector3 to, float front)
+    {
+        if (!Crosses(mesh.Bounds, from, to))
+            return false;
+
         var vertices = mesh.Vertices;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {

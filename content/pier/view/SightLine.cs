@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pierside.Content;
 
 /// <summary>
@@ -18,12 +20,16 @@ internal sealed class SightLine : Component
     /// <summary>How many seconds ahead the player is looked for, so that a fade begins before it is hidden.</summary>
     private const float Lead = 0.5f;
 
+    /// <summary>Seconds between looks for what is in the way, which the lead covers many times over.</summary>
+    private const float LookEvery = 0.05f;
+
     public Transform Player = null!;
 
     private readonly List<Vector3> points = [];
     private readonly List<GivesWay> fading = [];
     private List<MeshRenderer> figure = [];
     private Vector3 lastPlace;
+    private float nextLook;
 
     protected override void OnStart()
     {
@@ -43,8 +49,12 @@ internal sealed class SightLine : Component
     {
         var ahead = Clock.FrameTime > 0f ? (Player.Position - lastPlace) * (Lead / Clock.FrameTime) : Vector3.Zero;
         lastPlace = Player.Position;
-        if (FindFigure(ahead) is { } seen)
+        if (Clock.GameTime >= nextLook && FindFigure(ahead) is { } seen)
+        {
+            nextLook = Clock.GameTime + LookEvery;
             FindWhatIsInTheWay(new SightCone(Transform.Position, seen));
+        }
+
         Fade();
     }
 
@@ -76,16 +86,12 @@ internal sealed class SightLine : Component
                 || thing.LastInTheWay == now || part.Owner.GetAbove<FXObject>() is not null)
                 continue;
 
-            foreach (var point in points)
-            {
-                if (!LineOfSight.Blocks(part, cone.Eye, point))
-                    continue;
+            if (!LineOfSight.Blocks(part, cone.Eye, CollectionsMarshal.AsSpan(points)))
+                continue;
 
-                if (!fading.Contains(thing))
-                    fading.Add(thing);
-                thing.LastInTheWay = now;
-                break;
-            }
+            if (!fading.Contains(thing))
+                fading.Add(thing);
+            thing.LastInTheWay = now;
         }
     }
 

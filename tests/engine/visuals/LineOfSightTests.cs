@@ -35,8 +35,8 @@ public sealed class LineOfSightTests
         var glass = Show(new Material { IsTransparent = true }, Vector3.One);
         var solid = Show(Material.Plain, Vector3.One);
 
-        Assert.False(LineOfSight.Blocks(glass, Eye, new(0f, 0f, 5f)));
-        Assert.False(LineOfSight.Blocks(solid, Vector3.Zero, new(0f, 0f, 5f)));
+        Assert.False(LineOfSight.Blocks(glass, Eye, new Vector3(0f, 0f, 5f)));
+        Assert.False(LineOfSight.Blocks(solid, Vector3.Zero, new Vector3(0f, 0f, 5f)));
     }
 
     [Fact]
