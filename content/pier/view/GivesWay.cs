@@ -21,10 +21,10 @@ internal sealed class GivesWay : Component
     {
         if (Opacity >= 1f && opacity < 1f)
         {
-            parts = Owner.GetAllBelow<MeshRenderer>();
+            parts = Owner.GetAllBelow<MeshRenderer>(includeInactive: true);
             boards =
             [
-                .. Owner.GetAllBelow<Canvas>()
+                .. Owner.GetAllBelow<Canvas>(includeInactive: true)
                     .Where(canvas => canvas is { Mode: CanvasMode.WorldSpace, IsAlwaysOnTop: false })
                     .Select(canvas => canvas.Owner.GetOrAdd<OpacityGroup>()),
             ];
