@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting and runs all tests. The last line is "N passed, N failed".
+# Builds everything, checks the formatting, runs all tests and builds the packages for Windows and macOS. The last
+# line is "N passed, N failed".
 set -euo pipefail
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
@@ -30,6 +31,13 @@ build Pierside.slnx || finish 0 1
 dotnet format Pierside.slnx --verify-no-changes --no-restore >"$results/format.log" 2>&1 &
 format_check=$!
 
+# The packages for Windows and macOS are built and looked into, never run.
+declare -A packages
+package win-x64 Pierside.exe SDL3.dll libSkiaSharp.dll >"$results/win-x64.log" 2>&1 &
+packages[win-x64]=$!
+package osx-arm64 Pierside libSDL3.dylib libSkiaSharp.dylib >"$results/osx-arm64.log" 2>&1 &
+packages[osx-arm64]=$!
+
 tests_status=0
 dotnet test Pierside.slnx --configuration Release --no-build --maxcpucount -property:ReportFolder="$results" \
   --blame-hang-timeout 5m --blame-hang-dump-type none || tests_status=$?
@@ -45,5 +53,13 @@ if ! wait "$format_check"; then
   echo "The formatting is off; \"dotnet format\" puts it right."
   failed=$((failed + 1))
 fi
+
+for system in "${!packages[@]}"; do
+  if ! wait "${packages[$system]}"; then
+    cat "$results/$system.log"
+    echo "The package for $system does not build."
+    failed=$((failed + 1))
+  fi
+done
 
 finish "$(total passed)" "$failed"

@@ -38,3 +38,25 @@ first_change_since() {
   (cd "$root" && find ./* -path ./artifacts -prune -o -newer "$1" \
     \( -type d -o -path './*/*' -o -name '*.props' -o -name global.json \) -print -quit)
 }
+
+# Publishes the self-contained package for another system, such as win-x64, into artifacts/packages/RID/Pierside, and
+# checks that it holds the files named after the system. It builds in a tree of its own, so that it can go on beside
+# other builds and the tests, and at a lower priority than they. Nothing in it is run.
+package() {
+  local system=$1 folder=$root/artifacts/packages/$1 output file
+  shift
+  rm -rf "$folder/Pierside"
+  if ! output=$(cd "$root" && nice -n 10 dotnet publish desktop/Pierside.csproj --configuration Release \
+    --runtime "$system" --self-contained --output "$folder/Pierside" -property:ArtifactsPath="$folder/build" \
+    --verbosity quiet -consoleLoggerParameters:NoSummary ${CI:+--disable-build-servers} 2>&1); then
+    echo "$output" >&2
+    return 1
+  fi
+
+  for file in "$@"; do
+    if [[ ! -f $folder/Pierside/$file ]]; then
+      echo "The package for $system has no $file." >&2
+      return 1
+    fi
+  done
+}

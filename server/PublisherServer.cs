@@ -12,13 +12,20 @@ namespace Pierside.Server;
 /// </summary>
 public static class PublisherServer
 {
+    /// <summary>The largest body that a request may have. What the game sends is a few hundred bytes.</summary>
+    public const int LargestBody = 64 << 10;
+
     /// <param name="time">What the server's responses are dated by.</param>
     /// <param name="stop">Stops the server at once, dropping its connections.</param>
     /// <returns>The port, once the server is listening.</returns>
     public static async Task<int> StartAsync(TimeProvider time, CancellationToken stop)
     {
         ListenOptions? listener = null;
-        var options = new KestrelServerOptions { AddServerHeader = false };
+        var options = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits = { MaxRequestBodySize = LargestBody },
+        };
         options.Listen(IPAddress.Loopback, port: 0, bound => listener = bound);
 
         var noLog = NullLoggerFactory.Instance;

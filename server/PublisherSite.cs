@@ -3,7 +3,10 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Pierside.Server;
 
-/// <summary>Dates every response, and gathers the routes of everything that the publisher serves.</summary>
+/// <summary>
+/// Dates every response, and gathers the routes of everything that the publisher serves. It answers only to its own
+/// names.
+/// </summary>
 internal sealed class PublisherSite : IHttpApplication<HttpContext>
 {
     private readonly TimeProvider time;
@@ -25,7 +28,10 @@ internal sealed class PublisherSite : IHttpApplication<HttpContext>
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
-        var reply = await routes.AnswerAsync(context.Request);
+        var request = context.Request;
+        var reply = ServerNames.AreAnsweredBy(request)
+            ? await routes.AnswerAsync(request)
+            : Reply.Refusal(StatusCodes.Status400BadRequest, $"This server does not go by \"{request.Host}\".");
         context.Response.Headers.Date = time.GetUtcNow().ToString("R");
         await reply.WriteAsync(context.Response);
     }

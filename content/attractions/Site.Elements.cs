@@ -6,14 +6,19 @@ internal sealed partial class Site
     private const int MoneyPerFlyingCoin = 4;
     private const int StarsPerFlyingStar = 2;
 
+    /// <summary>How far the middle of a stall's mat lies in front of its coins.</summary>
+    private const float PileSetback = 0.4f;
+
     /// <summary>Above and behind the damage, so as not to hide it.</summary>
     private static readonly Vector3 SmokeOffset = new(0.15f, 0.55f, 0.3f);
 
     /// <summary>Makes a stall of the site: customers pay the vendor, and the player gathers the takings.</summary>
     public Attraction AddStall(Takings takings, NPCVendor vendor, Vector3 customerAt)
     {
-        var at = new Vector3(-0.55f, 0f, -1.62f);
-        var (pool, spot) = AddTrigger("Takings", at, at);
+        // A player walking up to the coins sees their own figure over them while still a step short: seen from above
+        // and in front, a figure covers what lies behind its feet. So the mat reaches out in front of the pile.
+        var pileAt = new Vector3(-0.55f, 0f, -1.62f);
+        var (pool, spot) = AddTrigger("Takings", pileAt, pileAt - Vector3.UnitZ * PileSetback);
         pool.Add(new FXEmitter { EmitterParameters = effects.Payout });
         var element = pool.Add(new InteractiveElement
         {
@@ -30,9 +35,9 @@ internal sealed partial class Site
             PlayerReactionDelay = 0.05f,
             NPCReactionDelay = 0.45f,
             VendorNPC = vendor,
-            IndicationText = DeckMarks.AddTakingsMat(spot, towardLane: mirror.X),
         });
-        spot.AddPart(CoinPile.Empty, material: Material.Glow).Add(new CoinPile { Pool = money });
+        money.IndicationText = DeckMarks.AddTakingsMat(element, spot, towardLane: mirror.X);
+        pool.AddPart(CoinPile.Empty, material: Material.Glow).Add(new CoinPile { Pool = money });
         return new Attraction { Element = element, CustomerSpot = AddCustomerSpot(customerAt) };
     }
 

@@ -62,6 +62,7 @@ internal static class ElementSigns
     {
         var board = parent.AddWorldCanvas("Board", size, size);
         board.Require<Canvas>().IsAlwaysOnTop = true;
+        PlayLabel.Mark(board);
         return board;
     }
 }

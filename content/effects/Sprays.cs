@@ -73,17 +73,25 @@ internal static class Sprays
         SizeOverLife = Twinkling,
     };
 
+    /// <summary>Sooty puffs that swell and lighten as they roll upward, then shrink away.</summary>
     public static readonly ParticleEffect Smoke = new()
     {
         IsLooping = true,
-        Rate = 9f,
-        Shape = EmitterShape.Cone(22f, 0.15f),
-        Colors = [Color.Hex(0x3C4150), Color.Hex(0x5A6070), Color.Hex(0x7C8290)],
-        Speed = (0.9f, 1.3f),
-        Lifetime = (1.2f, 1.7f),
-        Size = (0.9f, 1.25f),
-        SizeOverLife = Curve.Eased(Ease.Out, 0.3f),
-        ColorOverLife = ColorCurve.FadeOut(0.35f),
+        Rate = 5.5f,
+        Look = ParticleLook.Puff,
+        Shape = EmitterShape.Cone(16f, 0.12f),
+        Colors = [Color.Hex(0x8A909E), Color.Hex(0x9CA2AE), Color.Hex(0xB1B6C0)],
+        Speed = (0.7f, 1f),
+        Gravity = -0.5f,
+        Drag = 0.5f,
+        Lifetime = (1.5f, 2.1f),
+        Size = (0.55f, 0.75f),
+        Rotation = (0f, 360f),
+        Spin = (-35f, 35f),
+        SizeOverLife = new Curve((0f, 0.35f), (0.2f, 1f, Ease.Out), (0.7f, 1.45f), (1f, 0.5f, Ease.In)),
+        ColorOverLife = new ColorCurve(
+            (0f, new Color(0.55f, 0.56f, 0.6f, 0f)), (0.1f, new Color(0.62f, 0.63f, 0.67f, 1f)),
+            (0.6f, Color.White), (0.8f, Color.White.WithAlpha(0.85f)), (1f, Color.White.WithAlpha(0f))),
     };
 
     public static readonly ParticleEffect Sparks = new()

@@ -15,8 +15,6 @@ internal static class Player
         .Ring(Vector3.Zero, 0.43f, 0.5f, Color.White.WithAlpha(0.9f), sides: 24)
         .Build("Marker");
 
-    private static readonly Material MarkerPaint = new() { IsLit = false, IsTransparent = true };
-
     /// <param name="start">A point on the deck.</param>
     /// <param name="paymentCoins">What flies from the player to a tile that it buys.</param>
     public static PlayerCharacter Build(Vector3 start, FXEmitParameters paymentCoins)
@@ -27,7 +25,8 @@ internal static class Player
 
         var models = player.AddChild("Models", -Vector3.UnitY * AboveDeck);
         var model = models.AddChild("Keeper");
-        model.AddChild("Marker", new(0f, 0.03f, 0f)).Add(new MeshRenderer { Mesh = Marker, Material = MarkerPaint });
+        var markerPaint = new Material { Name = "Marker paint", IsLit = false, IsTransparent = true };
+        model.AddChild("Marker", new(0f, 0.03f, 0f)).Add(new MeshRenderer { Mesh = Marker, Material = markerPaint });
         var figure = new Figure(model, Sturdy, FigureColors.Tan, Faces.Beaming);
         var animator = model.Add(new Animator { Graph = PlayerMotion.Graph });
         model.Add(new Gait { Animator = animator, ClipSpeed = Stride.Run.Speed });
@@ -36,6 +35,7 @@ internal static class Player
         reach.Layer = Layers.RaysPassThrough;
         reach.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.4f, Height = 1.6f, Center = new(0f, 0.7f, 0f) });
         reach.Add<PlayerCollisions>();
+        reach.Add(new FeetLight { Paint = markerPaint });
 
         var character = player.Add(new PlayerCharacter
         {

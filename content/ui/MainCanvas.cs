@@ -17,6 +17,7 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
         var root = new SceneObject("Interface");
         var canvas = root.AddChild(nameof(MainCanvas)).Add<Canvas>().Owner;
         var earnings = canvas.AddRect("EarningLayer", Place.Fill());
+        PlayLabel.Mark(earnings);
 
         var controls = Joystick.Build(canvas);
         var side = SideButtons.Build(canvas);

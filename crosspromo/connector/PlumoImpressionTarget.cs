@@ -95,10 +95,11 @@ internal sealed class PlumoImpressionTarget : IImpressionTarget
         }
     }
 
+    /// <summary>A server that never answered failed in transport as much as one that could not be reached.</summary>
     private static void LogFailure(Exception error)
     {
         var message = $"\nMessage:\n{error.Message}";
-        if (error is HttpRequestException)
+        if (error is HttpRequestException or TimeoutException)
             Log.Warning($"[plumo] Failed to send impression event.\nException:{error.Source}{message}");
         else
             Log.Error($"[plumo] Impression event failed client-side.\nException:{error.GetType()}{message}");

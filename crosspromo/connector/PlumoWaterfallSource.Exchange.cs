@@ -37,6 +37,7 @@ public sealed partial class PlumoWaterfallSource
         }
     }
 
+    /// <summary>Another status, or no response at all, a timeout included, is worth another attempt.</summary>
     /// <returns>The request whose answer is final; null when all attempts failed.</returns>
     private async Task<HttpRequest?> PostWithRetries(string url, HttpContent body)
     {
@@ -46,13 +47,13 @@ public sealed partial class PlumoWaterfallSource
             var request = await client.Post(url, body);
             if (request.IsSuccessStatus || request.StatusCode == (int)HttpStatusCode.BadRequest)
                 return request;
-            if (request.Error is not (null or HttpRequestException))
-                throw request.Error;
 
             Log.WarningFormat(
                 "[plumo] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
                 + "Waiting {3} seconds to retry.",
                 attempt, Attempts, request.StatusCode, SecondsBetweenAttempts);
+            if (request.Error is { } cause)
+                Log.Warning($"[plumo] No response came: {cause.Message}");
             if (attempt == Attempts)
                 return null;
 

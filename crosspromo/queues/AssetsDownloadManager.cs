@@ -92,6 +92,8 @@ internal sealed class AssetsDownloadManager
         var url = download?.FileUrl ?? "";
         activeDownloads--;
         Log.ErrorFormat("[CP] Could not download asset {0}", url);
+        if (download?.Error is { Length: > 0 } cause)
+            Log.WarningFormat("[CP] The download of {0} failed: {1}", url, cause);
         var abandoned = MarkFailed(url);
         ProcessNextQueueElement();
 

@@ -5,21 +5,26 @@ namespace Pierside.Desktop;
 
 /// <summary>
 /// Copies the console to <c>game.log</c> in the data folder. At every start, and whenever it is full, the log takes
-/// the place of <c>game.previous.log</c>. Where it cannot be written, the game does without.
+/// the place of <c>game.previous.log</c>. Where it cannot be written, the game goes on and the log tries again with
+/// every line, saying once on the console that it cannot be written and once that it is written again.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const int MostBytes = 2 << 20;
 
     private readonly Lock gate = new();
+    private readonly string folder;
     private readonly string path;
     private readonly string previousPath;
     private MemoryStream? heldBack = new();
     private FileStream? file;
+    private bool needsNewFile = true;
+    private bool isFailing;
 
     /// <summary>Starts listening, but leaves the folder alone until <see cref="Open"/>.</summary>
     public LogFile(string folder)
     {
+        this.folder = folder;
         (path, previousPath) = (Path.Combine(folder, "game.log"), Path.Combine(folder, "game.previous.log"));
         DevConsole.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
@@ -28,11 +33,15 @@ internal sealed class LogFile : IDisposable
     /// <summary>Begins a new file with the lines heard so far.</summary>
     public void Open()
     {
+        Action? news;
         lock (gate)
         {
-            Append(heldBack?.ToArray(), inNewFile: true);
+            var early = heldBack?.ToArray() ?? [];
             heldBack = null;
+            news = Append(early);
         }
+
+        news?.Invoke();
     }
 
     public void Dispose()
@@ -51,34 +60,63 @@ internal sealed class LogFile : IDisposable
         var entry = Encoding.UTF8.GetBytes(string.Create(
             CultureInfo.InvariantCulture,
             $"{Clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {line.Channel,-7} {ColorTags.Strip(line.Text)}\n"));
+        Action? news = null;
         lock (gate)
         {
-            heldBack?.Write(entry);
-            if (file is not null)
-                Append(entry, inNewFile: file.Position + entry.Length > MostBytes);
+            if (heldBack is not null)
+                heldBack.Write(entry);
+            else
+                news = Append(entry);
         }
+
+        news?.Invoke();
     }
 
-    private void Append(ReadOnlySpan<byte> bytes, bool inNewFile)
+    /// <returns>
+    /// What is to be said on the console about the log itself, once the lock is let go, since the console takes its own
+    /// lock first. It comes back here: the news of a failure finds the log closed, and that of its return is written.
+    /// </returns>
+    private Action? Append(byte[] bytes)
     {
         try
         {
-            if (inNewFile)
-            {
-                Close();
-                if (File.Exists(path))
-                    File.Move(path, previousPath, overwrite: true);
-
-                // Unbuffered, so that the last lines before a crash are there to read.
-                file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            }
-
-            file?.Write(bytes);
+            if (file is not null && file.Position + bytes.Length > MostBytes)
+                needsNewFile = true;
+            if (file is null || needsNewFile)
+                Reopen();
+            file!.Write(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Close();
+            if (isFailing)
+                return null;
+
+            isFailing = true;
+            var failure = $"The log cannot be written to {path}. The game goes on and keeps trying. {error.Message}";
+            return () => DevConsole.Error(failure);
         }
+
+        if (!isFailing)
+            return null;
+
+        isFailing = false;
+        return static () =>
+            DevConsole.Info("The log is written again. What was said while it could not be is not in it.");
+    }
+
+    /// <summary>Begins a new file, setting the last one aside, or else goes on where this run's file stopped.</summary>
+    private void Reopen()
+    {
+        Close();
+        Directory.CreateDirectory(folder);
+        if (needsNewFile && File.Exists(path))
+            File.Move(path, previousPath, overwrite: true);
+
+        // Unbuffered, so that the last lines before a crash are there to read.
+        var mode = needsNewFile ? FileMode.Create : FileMode.Append;
+        file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        needsNewFile = false;
     }
 
     private void Close()

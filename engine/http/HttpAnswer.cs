@@ -5,7 +5,8 @@ namespace Pierside.Engine;
 /// <summary>What came of a request: a response, or the error that took its place.</summary>
 public sealed record HttpAnswer
 {
-    private const int LargestBody = 16 << 20;
+    /// <summary>The most bytes that are read of a reply's body.</summary>
+    public const int LargestBody = 16 << 20;
 
     private Dictionary<string, string>? headers;
 
@@ -28,9 +29,22 @@ public sealed record HttpAnswer
     };
 
     /// <summary>With the body as UTF-8 text. One too large to be a reply is an error.</summary>
+    /// <exception cref="HttpRequestException">The body is larger than <see cref="LargestBody"/>, or did not come.
+    /// </exception>
     public static async Task<HttpAnswer> ReadAsync(HttpResponseMessage response, CancellationToken cancel)
     {
-        await response.Content.LoadIntoBufferAsync(LargestBody, cancel);
+        try
+        {
+            await response.Content.LoadIntoBufferAsync(LargestBody, cancel);
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            throw new HttpRequestException(
+                error.HttpRequestError,
+                $"The answer was larger than {LargestBody >> 20} MiB, the most that is read of a reply.",
+                error);
+        }
+
         var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancel));
         return FromHead(response) with { Text = text.TrimStart('\uFEFF') };
     }

@@ -10,6 +10,9 @@ namespace Pierside.Engine;
 /// </summary>
 public sealed class HttpRequest : IPending
 {
+    /// <summary>The source of a timeout, which is never thrown and so has none of its own.</summary>
+    private static readonly string? TimedOutIn = typeof(HttpRequest).Assembly.GetName().Name;
+
     private readonly CancellationTokenSource cancellation = new();
     private volatile HttpAnswer? arrived;
     private HttpAnswer? answer;
@@ -37,7 +40,7 @@ public sealed class HttpRequest : IPending
                 return new HttpAnswer
                 {
                     Error = timer.IsCancellationRequested
-                        ? new TimeoutException("The request timed out.")
+                        ? new TimeoutException("The request timed out.") { Source = TimedOutIn }
                         : error as HttpRequestException ?? new HttpRequestException(error.Message, error),
                 };
             }

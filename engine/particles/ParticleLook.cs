@@ -7,4 +7,7 @@ public enum ParticleLook
     Square,
     Star,
     Ring,
+
+    /// <summary>A lumpy, shaded cloud, as of smoke or steam.</summary>
+    Puff,
 }

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Pierside.Server;
 
 /// <summary>A whole response. Content types go without parameters, as the game's cache compares them exactly.</summary>
-internal sealed record Reply(int Status, string? ContentType = null, byte[]? Body = null, string? Location = null)
+internal sealed record Reply(
+    int Status, string? ContentType = null, byte[]? Body = null, string? Location = null, string? Allow = null)
 {
     public static Reply NoContent { get; } = new(StatusCodes.Status204NoContent);
 
@@ -37,7 +38,7 @@ internal sealed record Reply(int Status, string? ContentType = null, byte[]? Bod
     public async Task WriteAsync(HttpResponse response)
     {
         (response.StatusCode, response.ContentType, response.ContentLength) = (Status, ContentType, Body?.Length);
-        response.Headers.Location = Location;
+        (response.Headers.Location, response.Headers.Allow) = (Location, Allow);
         if (Body is not null)
             await response.Body.WriteAsync(Body);
     }

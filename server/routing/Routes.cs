@@ -2,7 +2,8 @@ namespace Pierside.Server;
 
 /// <summary>
 /// What answers each path. A handler refuses a malformed request by throwing a <see cref="BadHttpRequestException"/>,
-/// whose message the client gets with status 400.
+/// whose message the client gets with its status: 400 unless the server set another, such as 413 for a body that is
+/// too large.
 /// </summary>
 internal sealed class Routes
 {
@@ -21,7 +22,10 @@ internal sealed class Routes
             return Reply.Refusal(StatusCodes.Status404NotFound, "There is nothing at this address.");
 
         if (request.Method != route.Method)
-            return Reply.Refusal(StatusCodes.Status400BadRequest, $"This address takes {route.Method} requests.");
+        {
+            var refusal = $"This address takes {route.Method} requests.";
+            return Reply.Refusal(StatusCodes.Status405MethodNotAllowed, refusal) with { Allow = route.Method };
+        }
 
         try
         {
@@ -29,7 +33,7 @@ internal sealed class Routes
         }
         catch (BadHttpRequestException error)
         {
-            return Reply.Refusal(StatusCodes.Status400BadRequest, error.Message);
+            return Reply.Refusal(error.StatusCode, error.Message);
         }
     }
 }

@@ -25,6 +25,10 @@ public sealed partial class Bot
 
     private InputQueue Pointer => game.Runtime.Input;
 
+    /// <summary>In pixels.</summary>
+    private static float JoystickRadius =>
+        Joystick.Require<UiRect>().Size.X / 2f * Joystick.GetAbove<Canvas>()!.ScaleFactor;
+
     /// <summary>Walks into the trigger of a sign, an element or a pickup, and lets go of the joystick there.</summary>
     public void WalkTo(Component target) =>
         WalkInto(target.Owner.GetAllBelow<Collider>().First(collider => collider.IsTrigger).Bounds, $"{target}");
@@ -37,7 +41,7 @@ public sealed partial class Bot
         var body = game.Player.Transform;
         var way = new PathFinder(game.Player).WayInto(area)
             ?? throw new InvalidOperationException($"There is no way from {body.Position} to {name}.");
-        var radius = Joystick.Require<UiRect>().Size.X / 2f * Joystick.GetAbove<Canvas>()!.ScaleFactor;
+        var radius = JoystickRadius;
         var isHolding = false;
 
         for (var (next, frames) = (0, 0); ; frames++)

@@ -100,10 +100,14 @@ public sealed class HouseAdServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_wrong_method_content_type_or_app_is_refused_and_no_other_file_is_served()
+    public async Task A_wrong_method_content_type_size_or_app_is_refused_and_no_other_file_is_served()
     {
-        await AssertRefused(await client.GetAsync("api/queue"), "POST");
+        using var get = await client.GetAsync("api/queue");
+        await AssertRefused(get, "POST", HttpStatusCode.MethodNotAllowed);
+        Assert.Equal(["POST"], get.Content.Headers.Allow);
         await AssertRefused(await Post("api/queue", Queue, "text/plain"), "application/json");
+        var tooLarge = Queue.Replace(" ", new string(' ', PublisherServer.LargestBody));
+        await AssertRefused(await Post("api/queue", tooLarge), "too large", HttpStatusCode.RequestEntityTooLarge);
         foreach (var address in new[] { "api/click", "api/impression?id=other", "store/details?id=<script>" })
             await AssertRefused(await client.GetAsync(address), "\"id\"");
 
@@ -111,9 +115,33 @@ public sealed class HouseAdServerTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.NotFound, outside.StatusCode);
     }
 
-    private static async Task AssertRefused(HttpResponseMessage response, string reason)
+    [Theory]
+    [InlineData("127.0.0.1:{port}", true)]
+    [InlineData("publisher.localhost", true)]
+    [InlineData("Publisher.LocalHost:{port}", true)]
+    [InlineData("127.0.0.1", false)]
+    [InlineData("publisher.localhost:1", false)]
+    [InlineData("localhost:{port}", false)]
+    [InlineData("elsewhere.example", false)]
+    [InlineData("elsewhere.example:{port}", false)]
+    public async Task A_click_leads_back_to_the_name_it_was_asked_by_and_no_other_name_is_answered(
+        string name, bool isAnswered)
     {
-        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        var host = name.Replace("{port}", $"{client.BaseAddress!.Port}");
+        using var message = new HttpRequestMessage(HttpMethod.Get, "api/click?id=com.tembrook.pancakepeak");
+        message.Headers.Host = host;
+        using var click = await client.SendAsync(message);
+
+        if (isAnswered)
+            Assert.Equal($"http://{host}/store/details", click.Headers.Location!.GetLeftPart(UriPartial.Path), true);
+        else
+            await AssertRefused(click, $"\"{host}\"");
+    }
+
+    private static async Task AssertRefused(
+        HttpResponseMessage response, string reason, HttpStatusCode status = HttpStatusCode.BadRequest)
+    {
+        Assert.Equal(status, response.StatusCode);
         Assert.Contains(reason, await response.Content.ReadAsStringAsync());
     }
 

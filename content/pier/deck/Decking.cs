@@ -71,14 +71,20 @@ internal static class Decking
             Color.Lerp(wood, Sand, luck.Float(0.06f, 0.3f)));
     }
 
-    /// <summary>Two tones of a colour on the planks of a tile that lie in the patch.</summary>
-    public static Mesh Paintwork(Bounds patch, Color color)
+    /// <summary>
+    /// A wash of colour on the planks of a tile that lie in the patch: enough to tell one place from another, and
+    /// pale enough to leave the wood showing and to keep quiet beside the things that the player looks for.
+    /// </summary>
+    /// <param name="strength">How far the wood is tinted toward the colour.</param>
+    public static Mesh Paintwork(Bounds patch, Color color, Color? wood = null, float strength = 0.34f)
     {
         var parts = new MeshBuilder();
+        // Lightened first: a cool colour laid straight on the brown wood turns muddy.
+        var tint = Color.Lerp(Color.Lerp(wood ?? Deck, Cream, 0.3f), color, strength);
         for (var plank = (int)MathF.Round(patch.Min.Z / PlankWidth); plank * PlankWidth < patch.Max.Z; plank++)
         {
             var middle = new Vector3(patch.Center.X, 0.004f, (plank + 0.5f) * PlankWidth);
-            var tone = Color.Lerp(color, Sand, plank % 2 == 0 ? 0.2f : 0.62f);
+            var tone = Color.Lerp(tint, Sand, plank % 2 == 0 ? 0.08f : 0.18f);
             parts.Plane(middle, new(patch.Size.X, PlankWidth - Gap), tone);
         }
 

@@ -11,6 +11,9 @@ internal static class Tiles
     /// <summary>The width of the strip of paint up the middle of a stretch that has one.</summary>
     private const float RunnerWidth = 1.5f;
 
+    /// <summary>A hint of the stretch's colour, which marks the way without drawing the eye from the stalls.</summary>
+    private const float RunnerStrength = 0.12f;
+
     private static readonly Clip Arrival = Clip.Once("Arrival", 1.2f)
         .Lift(Deck, (0f, 4f), (0.18f, 4.4f, Ease.Out), (Impact, 0f, Ease.In), (0.5f, -0.4f, Ease.Out), (0.7f, 0.1f),
             (0.86f, -0.03f), (1f, 0f))
@@ -46,7 +49,8 @@ internal static class Tiles
         {
             // Just under any patch of paint that a fixture brings, which then lies on top.
             var patch = Bounds.Around(default, new(RunnerWidth, 0f, TilePlan.Size));
-            deck.AddPart(Decking.Paintwork(patch, runner), -Vector3.UnitY * 0.002f)
+            var paint = Decking.Paintwork(patch, runner, plan.Stretch.Planks, strength: RunnerStrength);
+            deck.AddPart(paint, -Vector3.UnitY * 0.002f)
                 .Require<MeshRenderer>().CastsShadow = false;
         }
 
@@ -66,6 +70,7 @@ internal static class Tiles
             // The clip is left wherever it is stopped, so it must have ended even on the slowest frames.
             ForceFinishTime = Arrival.Length + Clock.LongestFrame,
         });
+        Verges.Add(tile, layout, plan);
         return (tile, deck.AddChild(Props));
     }
 

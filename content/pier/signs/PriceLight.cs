@@ -8,7 +8,7 @@ internal sealed class PriceLight : Component
     private static readonly PanelSprite Affordable = Panels.Raised(Go, 26f);
 
     public Image Plate = null!;
-    public Material Pad = null!;
+    public DeckMat Pad = null!;
     public ClipPlayer Beckoning = null!;
 
     private TileLock? sign;
@@ -18,6 +18,7 @@ internal sealed class PriceLight : Component
     protected override void OnStart()
     {
         (sign, player) = (Owner.Require<TileLock>(), World.Find<PlayerCharacter>());
+        Pad.Calling = Go;
         fullPrice = sign.PriceText.Text;
         Show(isLit: false);
     }
@@ -33,7 +34,7 @@ internal sealed class PriceLight : Component
 
     private void Show(bool isLit)
     {
-        (Plate.Sprite, Pad.Color) = isLit ? (Affordable, Go) : (Dear, Color.White);
+        (Plate.Sprite, Pad.IsCalling) = (isLit ? Affordable : Dear, isLit);
         Beckoning.Play();
         if (!isLit)
             Beckoning.Stop();

@@ -1,8 +1,8 @@
 namespace Pierside.Content;
 
 /// <summary>
-/// What offers a tile: a pad to stand on, a rope across the edge, the outline of the tile to come, and over the water,
-/// where it cannot hide the player, the price under a model of what it buys.
+/// What offers a tile: a pad to stand on, a rope across the edge, the roped-off shallows where the tile will stand, and
+/// over the water, where it cannot hide the player, the price under a model of what it buys.
 /// </summary>
 internal static class PriceSigns
 {
@@ -28,9 +28,9 @@ internal static class PriceSigns
         sign.Add<GivesWay>();
         sign.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(SignParts.PadSize - 0.5f) });
 
-        var padPaint = new Material { IsLit = false, IsTransparent = true };
-        sign.AddPart(SignParts.Pad, Vector3.UnitY * 0.02f, edge.Turn, padPaint);
-        sign.AddPart(SignParts.Outline, edge.Outward * TilePlan.Size - place, edge.Turn, Parts.Sheer);
+        var padHalf = new Vector2(SignParts.PadSize / 2f);
+        var pad = DeckMarks.AddMat(sign, sign, SignParts.Pad, padHalf, SignParts.PadCorner, edge.Turn);
+        Shallows.Build(sign, edge.Outward * TilePlan.Size - place, edge.Turn);
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 
         var perch = edge.Outward * PadSetback
@@ -41,7 +41,7 @@ internal static class PriceSigns
 
         var (plate, price) = AddPrice(sign, perch);
         var beckoning = sign.Add(new ClipPlayer { DefaultClip = Beckon, PlaysOnWake = false });
-        sign.Add(new PriceLight { Plate = plate, Pad = padPaint, Beckoning = beckoning });
+        sign.Add(new PriceLight { Plate = plate, Pad = pad, Beckoning = beckoning });
         var offer = new TileLock { PriceText = price, FXTarget = plate.Transform, DropDownTimeDuration = Countdown };
         from.UnlockableFromHere.Add(new TileLockSetup { UnlockableTile = sold, AssociatedLock = sign.Add(offer) });
     }
@@ -53,6 +53,7 @@ internal static class PriceSigns
         holder.Transform.LocalEuler = Parts.ToCamera;
         var canvas = holder.AddWorldCanvas("Canvas", 164f, 76f);
         canvas.Require<Canvas>().IsAlwaysOnTop = true;
+        PlayLabel.Mark(canvas);
         var plate = canvas.AddPanel("Plate", Place.Fill(), sprite: null);
         plate.TakesClicks = false;
         canvas.AddImage("Coin", Place.Left(33f, 3f, 48f, 48f), Icons.Coin);

@@ -7,9 +7,9 @@ namespace Pierside.Content;
 internal static class SignParts
 {
     public const float PadSize = 1.6f;
+    public const float PadCorner = 0.3f;
 
     public static readonly Mesh Pad = BuildPad();
-    public static readonly Mesh Outline = BuildOutline();
     public static readonly Mesh Barrier = BuildBarrier();
 
     public static readonly Mesh Plinth = new MeshBuilder()
@@ -17,27 +17,11 @@ internal static class SignParts
         .Ring(new(0f, 0.005f, 0f), 0f, 0.72f, Deck.Lighter(0.15f), sides: 16)
         .Build(nameof(Plinth));
 
-    /// <summary>A marked square with a pair of footprints that face the edge.</summary>
-    private static Mesh BuildPad()
-    {
-        var parts = new MeshBuilder().Plane(default, new(PadSize), Color.White.WithAlpha(0.38f));
-        AddDashes(parts, PadSize, dashes: 3, width: 0.11f, Color.White);
-        return parts.BothSides(b =>
-        {
-            using var foot = b.At(new(0.2f, 0.005f, 0f), new(0f, 10f, 0f));
-            using (b.At(new(0f, 0f, 0.12f), scale: new Vector3(0.14f, 1f, 0.24f)))
-                b.Ring(default, 0f, 1f, Color.White);
-            b.Ring(new(0f, 0f, -0.27f), 0f, 0.11f, Color.White);
-        }).Build(nameof(Pad));
-    }
-
-    private static Mesh BuildOutline()
-    {
-        var parts = new MeshBuilder().Plane(new(0f, -0.1f, 0f), new(Size - 0.3f), Color.White.WithAlpha(0.16f));
-        using (parts.At(new(0f, -0.1f, 0f)))
-            AddDashes(parts, Size - 0.3f, dashes: 7, width: 0.1f, Color.White.WithAlpha(0.85f));
-        return parts.Build(nameof(Outline));
-    }
+    /// <summary>A soft square with a pair of footprints that face the edge.</summary>
+    private static Mesh BuildPad() => new MeshBuilder()
+        .Mat(new(PadSize / 2f), PadCorner, rim: 0.08f)
+        .Footprints(new(0f, 0f, -0.05f), spread: 0.2f, length: 0.46f, Color.White.WithAlpha(0.5f))
+        .Build(nameof(Pad));
 
     /// <summary>A dashed square whose dashes meet in the corners.</summary>
     private static void AddDashes(MeshBuilder parts, float size, int dashes, float width, Color color)

@@ -60,7 +60,7 @@ internal static class PrizeWheel
         var spinner = holder.AddRect("RouletteSpinner", face);
         spinner.AddImage("SpinnerModel", Place.Fill(), Disc);
         for (var i = 0; i < SlotColors.Length; i++)
-            AddSlot(spinner, i);
+            AddSlot(spinner, holder.Transform, i);
         holder.AddImage("Spotlight", face, Glow).Color = Color.White.WithAlpha(0f);
         holder.AddImage("Hub", Place.Center(0f, 0f, 68f, 70f), Panels.Raised(Coral, PanelSprite.Round))
             .Owner.AddImage("Star", Place.Center(0f, 4f, 40f, 40f), Icons.Star);
@@ -72,7 +72,8 @@ internal static class PrizeWheel
         return spinner;
     }
 
-    private static void AddSlot(SceneObject spinner, int index)
+    /// <param name="level">Does not turn: every picture and text on the slot stays level with it.</param>
+    private static void AddSlot(SceneObject spinner, Transform level, int index)
     {
         var slot = spinner.AddRect($"Slot{index}", Place.Fill());
         slot.Transform.LocalEuler = new Vector3(0f, 0f, SlotAngle * index);
@@ -80,10 +81,18 @@ internal static class PrizeWheel
         foreach (var look in PictureOrder.Select(PrizeLook.Of))
         {
             var prize = slot.AddRect(look.Name, Place.Fill());
-            prize.AddImage("Icon", Place.Center(0f, 136f, 66f, 66f), look.Icon);
-            prizes.descriptionText.Add(prize.AddTitle("Amount", Place.Center(0f, 84f, 72f, 36f), "", 30f));
-            prize.AddCaption("Unit", Place.Center(0f, 59f, 50f, 20f), look.Unit, 16f, Navy);
+            Level(prize, "Picture", Place.Center(0f, 136f, 66f, 66f)).AddImage("Icon", Place.Fill(), look.Icon);
+            var label = Level(prize, "Label", Place.Center(0f, 78f, 80f, 58f));
+            prizes.descriptionText.Add(label.AddTitle("Amount", Place.Top(0f, -18f, 80f, 36f), "", 30f));
+            label.AddCaption("Unit", Place.Bottom(0f, 10f, 60f, 20f), look.Unit, 16f, Navy);
             prizes.bonusGOs.Add(prize);
+        }
+
+        SceneObject Level(SceneObject prize, string name, Place place)
+        {
+            var part = prize.AddRect(name, place);
+            part.Add(new Upright { Level = level });
+            return part;
         }
     }
 

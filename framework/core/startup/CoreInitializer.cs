@@ -102,8 +102,9 @@ internal sealed partial class CoreInitializer(Type coreType)
         services = plan.Ordered;
         if (!plan.AreRequirementsMet)
         {
-            IsInitializing = false;
+            // Unlike a service's failure, this one is told while the start is still under way.
             callback(false);
+            IsInitializing = false;
             return;
         }
 

@@ -14,7 +14,8 @@ internal sealed class TypeConfigurableCoreServiceInitializer<TService>(Type serv
             return null;
         }
 
-        if (config.GetProperty(key.TypeKey)?.Value is not ({ Length: > 0 } name and not "null"))
+        // Only a missing or empty value means the default; any other, JSON's null included, must name the class.
+        if (config.GetProperty(key.TypeKey)?.Value is not { Length: > 0 } name)
             return ReflectionUtility.GetTypeIncludingFormerNames(key.DefaultType);
 
         var type = ReflectionUtility.GetTypeIncludingFormerNames(name);

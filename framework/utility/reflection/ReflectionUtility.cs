@@ -14,8 +14,9 @@ public static partial class ReflectionUtility
 
     private static readonly string[] PlatformModules = ["System.Private.CoreLib", "Pierside.Engine"];
 
-    // These define nothing: asked for a type, they load whichever module of the base library has it.
-    private static readonly string[] ForwardingModules = ["mscorlib", "netstandard", "System", "System.Core"];
+    // The base library's classic module names, which type names written by older builds still carry. They are read as
+    // the core library, which holds those types now, rather than loaded.
+    private static readonly string[] ClassicCoreModules = ["mscorlib", "netstandard", "System", "System.Core"];
 
     private static List<string> ignoredAssemblies = [.. PlatformModules];
     private static OrderedDictionary<string, Type>? typeCache;
@@ -128,7 +129,7 @@ public static partial class ReflectionUtility
         }
     }
 
-    private static Assembly? FindLoadedModule(AssemblyName name) => ForwardingModules.Contains(name.Name)
-        ? null
+    private static Assembly? FindLoadedModule(AssemblyName name) => ClassicCoreModules.Contains(name.Name)
+        ? typeof(object).Assembly
         : Array.Find(AppDomain.CurrentDomain.GetAssemblies(), module => module.GetName().Name == name.Name);
 }

@@ -36,13 +36,15 @@ public sealed class AnimatorControllEntity : Component
         onIdleAnimationEnd = () => StartLoop(id);
     }
 
-    public void RunCustomAnim(Clip clip)
+    /// <summary>Without a clip, the state with the empty name plays.</summary>
+    public void RunCustomAnim(Clip? clip)
     {
         if (FindAnimator() is not { } player)
             return;
 
-        DevConsole.Info($"Tap play on {Owner}, animation : {clip.Name}");
-        player.Play(clip.Name);
+        var name = clip?.Name ?? "";
+        DevConsole.Info($"Tap play on {Owner}, animation : {name}");
+        player.Play(name);
     }
 
     protected override void OnWake() => FindAnimator();

@@ -15,7 +15,7 @@ internal sealed partial class IronSourceProvider
         if (!string.IsNullOrEmpty(name) && !string.IsNullOrEmpty(value))
             properties[name] = value;
 
-        properties["CancelPercent"] = CancelPercent().ToString(CultureInfo.CurrentCulture);
+        properties["CancelPercent"] = NumberText.Of(CancelPercent());
         properties["RAMMemory"] = Phone.Get<IHardwareInfo>().MemoryMegabytes.ToString(CultureInfo.InvariantCulture);
         properties["VTSDKVersion"] = VTSDKVersion.Version.Replace(".", "dot");
         if (PlayerPrefs.HasKey(AdSourceKey))

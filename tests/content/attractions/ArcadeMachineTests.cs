@@ -31,7 +31,7 @@ public sealed class ArcadeMachineTests : IDisposable
         Assert.True(wreck.IsActive);
         Assert.False(works.Owner.IsActive);
 
-        game.WalkTo(machine.Element.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.WalkTo(machine.Element.Owner.Require<DeckMat>().Surface.Position);
         game.RunUntil(() => machine.Element.interactionState == State.ReadyForNPC, withinSeconds: 4);
         Assert.Equal((machine.Element.AddMoney, machine.Element.AddStars), (game.Money, game.Stars));
         Assert.True(works.Owner.IsActive);
@@ -47,7 +47,7 @@ public sealed class ArcadeMachineTests : IDisposable
         var rest = star.Rotation;
         machine.Usable!.BreakObject();
 
-        game.WalkTo(machine.Element.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.WalkTo(machine.Element.Owner.Require<DeckMat>().Surface.Position);
         game.RunUntil(() => machine.Element.interactionState == State.ReadyForNPC, withinSeconds: 4);
         game.RunFor(1);
         Assert.NotEqual(rest, star.Rotation);

@@ -16,7 +16,7 @@ public sealed class AttractionTests : IDisposable
     public void Work_on_the_marked_spot_pays_and_comes_round_again(string tile, string move)
     {
         var work = game.Tile(tile).Owner.GetAllBelow<InteractiveElement>().Single(each => each.InteractionTime > 0f);
-        var mark = work.Owner.Parent!.GetBelow<StandingMark>()!.Mark;
+        var mark = work.Owner.Require<DeckMat>().Paint;
 
         game.WalkTo(mark.Position);
         game.RunFor(0.5);
@@ -78,7 +78,7 @@ public sealed class AttractionTests : IDisposable
     public void A_slow_customer_at_the_telescope_is_helped_from_a_spot_of_the_players_own()
     {
         var telescope = game.On<InteractiveUsableByNPC>("telescope");
-        var spot = game.On<StandingMark>("telescope").Transform.Position;
+        var spot = game.On<InteractiveElement>("telescope").Owner.Require<DeckMat>().Surface.Position;
         World.FindAll<NPC>(includeInactive: true).ForEach(npc => (npc.BreakChance, npc.SlowdownChance) = (0, 100));
 
         game.WalkTo(spot);

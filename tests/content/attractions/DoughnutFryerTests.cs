@@ -18,7 +18,7 @@ public sealed class DoughnutFryerTests : IDisposable
         var giant = Showroom.Part(kitchen, "Giant doughnut").Transform;
         var (dough, turn) = (batch.Material, giant.LocalRotation);
 
-        game.WalkTo(work.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.WalkTo(work.Owner.Require<DeckMat>().Surface.Position);
         game.RunUntil(() => work.interactionState == State.Interacting, withinSeconds: 1);
         Assert.Equal((dough, turn, Vector3.One), (batch.Material, giant.LocalRotation, giant.LocalScale));
         game.RunUntil(() => work.interactionState == State.Cooldown, withinSeconds: work.InteractionTime + 0.5);

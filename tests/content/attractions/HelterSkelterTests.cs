@@ -18,7 +18,7 @@ public sealed class HelterSkelterTests : IDisposable
         var windmill = work.Owner.Get<InteractiveCooldownRotator>()!.RotateModel!.Transform;
         Assert.Equal((true, false), (sand.IsActiveInHierarchy, rider.IsActiveInHierarchy));
 
-        game.WalkTo(work.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.WalkTo(work.Owner.Require<DeckMat>().Surface.Position);
         game.RunUntil(() => work.interactionState == State.Cooldown, withinSeconds: work.InteractionTime + 1);
         Assert.Equal((false, true), (sand.IsActiveInHierarchy, rider.IsActiveInHierarchy));
         Assert.Equal((work.AddMoney, work.AddStars), (game.Money, game.Stars));

@@ -22,7 +22,7 @@ public sealed class PhotoBoothTests : IDisposable
         EventController.AddListener(EventController.EventTypes.Photoshoot, _ => photos++);
         Assert.False(print.IsActive);
 
-        game.WalkTo(work.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.WalkTo(work.Owner.Require<DeckMat>().Surface.Position);
         game.RunUntil(() => work.interactionState == State.Cooldown, withinSeconds: work.InteractionTime + 1);
 
         Assert.Equal(1, photos);

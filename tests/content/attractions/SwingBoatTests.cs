@@ -17,7 +17,7 @@ public sealed class SwingBoatTests : IDisposable
         var lamps = work.Owner.Get<InteractiveMaterialSwitcher>()!;
         var rest = boat.Rotation;
 
-        game.WalkTo(work.Owner.Parent!.GetBelow<StandingMark>()!.Transform.Position);
+        game.WalkTo(work.Owner.Require<DeckMat>().Surface.Position);
         game.RunUntil(() => work.interactionState == State.Cooldown, withinSeconds: work.InteractionTime + 1);
         var angles = new List<float>();
         for (var i = 0; i < 20; i++)

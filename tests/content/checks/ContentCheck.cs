@@ -3,8 +3,10 @@ namespace Pierside.Content.Tests;
 /// <summary>Looks through the current scene for the mistakes that a compiler cannot see.</summary>
 internal static class ContentCheck
 {
-    /// <summary>A sentence for each fault. Every tile is put in its place first, as if it had been bought.</summary>
-    public static List<string> Faults()
+    /// <summary>
+    /// A sentence for each fault. Every tile is put in its place first, as if it had been bought, and a frame is run.
+    /// </summary>
+    public static List<string> Faults(TestGame game)
     {
         List<string> unset = [.. ReferenceCheck.Faults()];
         if (unset.Count > 0)
@@ -14,7 +16,7 @@ internal static class ContentCheck
         var routes = World.FindAll<NPCWaypointRouteRoot>();
         return
         [
-            .. SignCheck.Faults(), .. SightCheck.Faults(), .. SceneryCheck.Faults(),
+            .. SignCheck.Faults(), .. SightCheck.Faults(), .. SceneryCheck.Faults(), .. MatCheck.Faults(game),
             .. routes.SelectMany(RouteCheck.Faults).Distinct(),
         ];
     }

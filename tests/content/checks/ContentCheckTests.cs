@@ -10,6 +10,8 @@ public sealed class ContentCheckTests
         ["NPCWaypointPayment on Template: MoneyPool is not set"] = game =>
             game.On<InteractiveElement>("claw").ParticlesOnStart =
                 SceneObject.NewTemplate("Template").Add<NPCWaypointPayment>().Owner,
+        ["marks no water where its tile will stand"] = game =>
+            game.Sign("claw").Owner.FindChild(nameof(Shallows))!.Transform.LocalPosition = Vector3.Zero,
         ["No tile lists the sign"] = game => game.Tile("lemonade").UnlockableFromHere.RemoveAt(0),
         ["The tile claw can never be bought"] = game => game.Tile("lemonade").UnlockableFromHere.Clear(),
         ["Several tiles have the id"] = game => game.Tile("claw").TileId = "Lemonade",
@@ -25,7 +27,13 @@ public sealed class ContentCheckTests
         ["The world can draw over Tile lemonade/Deck/Props/Site/Player spot/Plate/Amount"] = game =>
             game.On<InteractiveMoneyPool>("lemonade").IndicationText.Owner.GetAbove<Canvas>()!.IsAlwaysOnTop = false,
         ["Post hides the player at work on Tile lemonade/Deck/Props/Site"] = game =>
-            AddPost(game, "lemonade", game.On<StandingMark>("lemonade").Transform.Position),
+            AddPost(game, "lemonade", game.On<InteractiveElement>("lemonade").Owner.Require<DeckMat>().Surface.Position),
+        ["The mat of Tile claw/Deck/Props/Site/Work is drawn at"] =
+            game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.3f,
+        ["Tile claw/Deck/Props/Site/Work answers at"] =
+            game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.9f,
+        ["overlap, so the player cannot tell which one they are on"] = game => game.Sign("claw").Transform.Position =
+            game.On<InteractiveMoneyPool>("lemonade").Owner.Require<DeckMat>().Surface.Position + Vector3.UnitX,
         ["Post hides the player walking at"] = game =>
             AddPost(game, "lemonade", game.Tile("lemonade").Transform.Position, width: 1f),
         ["crosses the tile ice-cream without waiting"] =
@@ -39,7 +47,7 @@ public sealed class ContentCheckTests
     {
         using var game = TestGame.Launch();
 
-        var faults = ContentCheck.Faults();
+        var faults = ContentCheck.Faults(game);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -52,7 +60,7 @@ public sealed class ContentCheckTests
 
         Mistakes[finding](game);
 
-        Assert.Contains(ContentCheck.Faults(), fault => fault.Contains(finding));
+        Assert.Contains(ContentCheck.Faults(game), fault => fault.Contains(finding));
     }
 
     /// <summary>Stands a tall post on an open tile a little in front of a place, between it and the camera.</summary>

@@ -52,8 +52,11 @@ internal static class SightCheck
             part.WorldBounds.Max.Y > Tall && part.Owner.GetAbove<LevelTile>() is not null);
         foreach (var spot in World.AllObjects().Where(each => each.Name == "Player spot"))
         {
+            // A sign that sells the spot's own tile is gone by the time anybody works there.
             var head = spot.Transform.Position + Vector3.UnitY * HeadHeight;
+            var tile = spot.GetAbove<LevelTile>();
             var hiding = props.Find(part => !part.Owner.IsBelow(spot.Parent!)
+                && part.Owner.GetAbove<TileLock>()?.AssociatedTile != tile
                 && LineOfSight.Blocks(part, head + toCamera, head));
             if (hiding is not null)
                 yield return $"{hiding.Owner} hides the player at work on {spot.Parent}.";

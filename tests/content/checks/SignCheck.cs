@@ -1,8 +1,8 @@
 namespace Pierside.Content.Tests;
 
 /// <summary>
-/// Finds signs that sell nothing, tiles that nothing sells or that bring nothing to do, and ids that a saved game would
-/// confuse.
+/// Finds signs that sell nothing or mark the wrong water, tiles that nothing sells or that bring nothing to do, and ids
+/// that a saved game would confuse.
 /// </summary>
 internal static class SignCheck
 {
@@ -12,6 +12,14 @@ internal static class SignCheck
         var listed = tiles.SelectMany(tile => tile.UnlockableFromHere).Select(offer => offer.AssociatedLock);
         foreach (var sign in World.FindAll<TileLock>().Except(listed))
             yield return $"No tile lists the sign {sign.Owner}.";
+
+        foreach (var offer in tiles.SelectMany(tile => tile.UnlockableFromHere))
+        {
+            var water = offer.AssociatedLock.Owner.FindChild(nameof(Shallows))?.Transform.Position;
+            var site = offer.UnlockableTile.Transform.Position.WithY(Seascape.Level);
+            if (water is not { } marked || Vector3.Distance(marked, site) > 0.1f)
+                yield return $"The sign {offer.AssociatedLock.Owner} marks no water where its tile will stand.";
+        }
 
         var attainable = tiles.FindAll(tile => tile.IsVisibleAtStart);
         for (var i = 0; i < attainable.Count; i++)

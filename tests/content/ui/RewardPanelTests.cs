@@ -59,7 +59,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void The_wheel_rests_in_view_on_the_prize_that_it_then_gives()
+    public void The_wheel_rests_in_view_with_every_label_upright_on_the_prize_that_it_then_gives()
     {
         using var game = TestGame.Start();
         game.AwaitNetworkTime();
@@ -74,11 +74,15 @@ public sealed class RewardPanelTests
             game.RunUntil(() => !Wheel.isSpinning, withinSeconds: 10);
             game.RunFor(0.8);
 
-            var shown = Wheel.slots.SelectMany(slot => slot.descriptionText)
-                .Where(label => label.Owner.IsActiveInHierarchy)
-                .MinBy(label => Vector3.Distance(label.Transform.Position, pointer.Position))!;
+            var labels = Wheel.slots.SelectMany(slot => slot.descriptionText)
+                .Where(label => label.Owner.IsActiveInHierarchy).ToArray();
+            Assert.All(labels, label => Assert.True(Vector3.Dot(label.Transform.Up, Wheel.Transform.Up) > 0.999f));
+            var shown = labels.MinBy(label => Vector3.Distance(label.Transform.Position, pointer.Position))!;
+            var prizes = Wheel.slots.SelectMany(slot => slot.bonusGOs);
             var (prize, amount) = Rewards.Wheel[Wheel.rolledValue];
-            Assert.Equal((PrizeLook.Of(prize).Name, $"{amount}"), (shown.Owner.Parent!.Name, shown.Text));
+            Assert.Equal(
+                (PrizeLook.Of(prize).Name, $"{amount}"),
+                (prizes.Single(shown.Owner.IsBelow).Name, shown.Text));
             Assert.Equal((1f, 0f), (OpacityOf(Ui.rouletteGamePanel), OpacityOf(Ui.rouletteWinPanel)));
             Assert.Null(TestGame.Reachable("RouletteSpinButton"));
 

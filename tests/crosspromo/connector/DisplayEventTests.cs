@@ -6,6 +6,7 @@ namespace Morvane.CrossPromo.Tests;
 public sealed class DisplayEventTests
 {
     private const string NoTarget = "[cp] Could not find suitable target for impression!";
+    private const string Unsent = "[plumo] Failed to send impression event.\nException:";
 
     [Theory]
     [InlineData(AdUnit.Banner, "banner", "a.png", true)]
@@ -55,16 +56,24 @@ public sealed class DisplayEventTests
 
     [Theory]
     [InlineData(500, "[plumo] Impression event failed server-side.\nHttp code:500\nMessage:\nNot now")]
-    [InlineData(0, "[plumo] Failed to send impression event.\nException:System.Net.Http\nMessage:\n")]
+    [InlineData(0, Unsent + "System.Net.Http\nMessage:\n")]
+    [InlineData(-1, Unsent + "Pierside.Engine\nMessage:\nThe request timed out.")]
     public void An_event_that_does_not_get_through_is_logged_and_given_up(int status, string line)
     {
-        var server = WithoutImpressionUrls().Script(Event, status == 0 ? HangUp : new Answer(status, "Not now"));
-        using var run = AdRun.Start(server, errors: ["server-side"]);
+        var answer = status switch { 0 => HangUp, -1 => Silence, _ => new Answer(status, "Not now") };
+        var server = WithoutImpressionUrls().Script(Event, answer);
+
+        // Downloads that begin meanwhile outlast the time that the silent server is waited for.
+        using var run = AdRun.Start(server, config: """{"CoreAssets":{"timeout":600000}}""", errors: ["server-side"]);
+        run.WaitsForAnswers = answer != Silence;
 
         run.Watch(AdUnit.Rewarded);
+        run.AwaitBackground(() => server.RequestsFor(Event).Count > 0);
+        run.Time.Advance(AdHttpClient.Timeout);
+        run.AwaitBackground(() => run.Console.Warnings.Concat(run.Console.Errors).Any(text => text.StartsWith(line)));
 
         Assert.Single(server.RequestsFor(Event));
-        Assert.Single(status == 0 ? run.Console.Warnings : run.Console.Errors, text => text.StartsWith(line));
+        Assert.Single(status == 500 ? run.Console.Errors : run.Console.Warnings, text => text.StartsWith(line));
         Assert.DoesNotContain(NoTarget, run.Console.Warnings);
     }
 

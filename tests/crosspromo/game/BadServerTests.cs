@@ -9,29 +9,31 @@ public sealed class BadServerTests : IDisposable
 {
     private const string GaveUp = "[plumo] Could not fetch queue data after 3 failed attempts.";
     private const string Broken = "[plumo] Exception during communication with server.\n";
+    private const string NoResponse = "[plumo] No response came: ";
+    private const string FailedDownload = "[CP] Could not download asset ";
 
     private readonly ScriptedAdServer server = new();
 
     public void Dispose() => server.Dispose();
 
     [Theory]
-    [InlineData("down", 0)]
-    [InlineData("hanging up", 0)]
-    [InlineData("failing", 500)]
-    public void A_server_that_cannot_answer_is_given_up_after_three_attempts(string fault, int code)
+    [InlineData("down", 0, "")]
+    [InlineData("hanging up", 0, "")]
+    [InlineData("answering at length", 0, "The answer was larger than 16 MiB, the most that is read of a reply.")]
+    [InlineData("failing", 500, null)]
+    public void A_server_that_cannot_answer_is_given_up_after_three_attempts(string fault, int code, string? cause)
     {
-        server.Script(Queue, fault == "failing" ? new Answer(500) : HangUp);
+        server.Script(Queue, fault switch
+        {
+            "failing" => new Answer(500),
+            "answering at length" => new Answer(200, new string(' ', HttpAnswer.LargestBody + 1)),
+            _ => HangUp,
+        });
         using var game = Start(fault == "down" ? Down : server.AsLocalServer, GaveUp);
 
         PlayWithoutAds(game);
 
-        Assert.Equal(
-            [
-                .. Enumerable.Range(1, 3).Select(attempt => "[plumo] Could not fetch data from server on attempt "
-                    + $"{attempt} of 3. Http return code: {code}. Waiting 3 seconds to retry."),
-                GaveUp,
-            ],
-            Complaints(game));
+        AssertGivenUp(game, code, cause);
         Assert.Equal(
             Enumerable.Range(1, 3).Select(attempt => $"Querying {Origin}{Queue} on attempt {attempt} of 3"),
             game.Console.Infos.Where(line => line.StartsWith("Querying")));
@@ -58,26 +60,46 @@ public sealed class BadServerTests : IDisposable
         Assert.Single(server.RequestsFor(Queue));
     }
 
-    [Fact]
-    public void Creatives_at_addresses_that_lead_nowhere_are_logged_and_never_served()
+    [Theory]
+    [InlineData(false, "is not an")]
+    [InlineData(true, "Unhandled IO exception during file download.\nSystem.IO.IOException")]
+    public void Creatives_that_cannot_be_fetched_or_kept_are_logged_with_the_cause_and_never_served(
+        bool isCacheBlocked, string cause)
     {
-        string[] addresses = ["file:///etc/passwd", "../../not a url", "http://"];
-        foreach (var (i, element) in server.Units.SelectMany(unit => unit.Value!.AsArray().Index()))
-            element!["assets"] = new JsonObject { ["video"] = addresses[i], ["standard"] = addresses[i] };
-        using var game = Start(server.AsLocalServer, "[CP] Could not download asset");
+        string[] nowhere = ["file:///etc/passwd", "../../not a url", "http://"];
+        var elements = isCacheBlocked ? [] : server.Units.SelectMany(unit => unit.Value!.AsArray().Index());
+        foreach (var (i, element) in elements)
+            element!["assets"] = new JsonObject { ["video"] = nowhere[i], ["standard"] = nowhere[i] };
+
+        using var game = TestGame.Start(
+            configure: options =>
+            {
+                // A file where the downloads' folder belongs.
+                if (isCacheBlocked)
+                    File.WriteAllText(Path.Combine(options.DataFolder, "Temp"), "");
+                return options with { LocalServer = server.AsLocalServer };
+            },
+            expectedErrors: [FailedDownload, "Could not create meta file"]);
 
         PlayWithoutAds(game);
 
+        var failed = game.Console.Errors.Where(line => line.StartsWith(FailedDownload))
+            .Select(line => line[FailedDownload.Length..]).Order().ToList();
+        Assert.NotEmpty(failed);
+        if (!isCacheBlocked)
+            Assert.Equal(nowhere.Order(), failed);
+        var causes = game.Console.Warnings.Where(line => line.StartsWith("[CP] The download of ")).ToList();
         Assert.Equal(
-            addresses.Select(address => $"[CP] Could not download asset {address}").Order(),
-            game.Console.Errors.Order());
+            failed.Select(address => $"[CP] The download of {address} failed: "),
+            causes.Select(line => line[..(line.IndexOf(" failed: ") + " failed: ".Length)]).Order());
+        Assert.All(causes, line => Assert.Contains(cause, line));
     }
 
     [Fact]
-    public void The_game_goes_on_while_a_silent_server_is_waited_for_and_then_given_up()
+    public void A_silent_server_is_waited_for_and_asked_again_while_the_game_goes_on()
     {
         using var working = new ScriptedAdServer();
-        using var game = Start(working.AsLocalServer, Broken);
+        using var game = Start(working.AsLocalServer, GaveUp);
         server.Script(Queue, Silence);
         game.WaitsForAnswers = false;
         game.Restart(configure: options => options with { LocalServer = server.AsLocalServer });
@@ -86,10 +108,15 @@ public sealed class BadServerTests : IDisposable
 
         PlayWithoutAds(game);
         Assert.Empty(Complaints(game));
-        game.Time.Advance(AdHttpClient.Timeout);
-        game.AwaitBackground(() => Complaints(game).Count > 0);
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            game.AwaitBackground(() => server.RequestsFor(Queue).Count == attempt);
+            game.Time.Advance(AdHttpClient.Timeout);
+            game.AwaitBackground(() => game.Console.Warnings.Count(line => line.StartsWith(NoResponse)) == attempt);
+            game.RunFor(3);
+        }
 
-        Assert.StartsWith(Broken + typeof(TimeoutException), Assert.Single(Complaints(game)));
+        AssertGivenUp(game, 0, "The request timed out.");
     }
 
     private static Task<int> Down(TimeProvider time, CancellationToken runEnded) =>
@@ -105,6 +132,20 @@ public sealed class BadServerTests : IDisposable
 
         var service = Core.GetService<CrossPromoService>()!;
         Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.Null(service.GetAd(unit)));
+    }
+
+    /// <param name="cause">What each attempt's line of its own says of a missing response; null when one came.</param>
+    private static void AssertGivenUp(TestGame game, int code, string? cause)
+    {
+        var complaints = Complaints(game);
+        Assert.Equal(
+            [
+                .. Enumerable.Range(1, 3).Select(attempt => "[plumo] Could not fetch data from server on attempt "
+                    + $"{attempt} of 3. Http return code: {code}. Waiting 3 seconds to retry."),
+                GaveUp,
+            ],
+            complaints.Where(line => !line.StartsWith(NoResponse)));
+        Assert.Equal(cause is null ? 0 : 3, complaints.Count(line => line.StartsWith(NoResponse + cause)));
     }
 
     private static List<string> Complaints(TestGame game) =>

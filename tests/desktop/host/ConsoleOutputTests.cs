@@ -38,4 +38,37 @@ public class ConsoleOutputTests
         Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 1, 2 * LogFile.MostBytes);
         Assert.EndsWith("newest\n", File.ReadAllText(folder.PathOf("game.log")));
     }
+
+    [Theory]
+    [InlineData("data", "data")]
+    [InlineData("data/game.log data/game.previous.log/inside", "data/game.previous.log")]
+    public void A_log_that_cannot_be_written_says_so_once_and_goes_on_once_it_can(string files, string obstacle)
+    {
+        using var folder = new TemporaryFolder();
+        using var console = new ConsoleRecorder();
+        foreach (var file in files.Split(' ').Select(folder.PathOf))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "last run\n");
+        }
+
+        var data = folder.PathOf("data");
+        using var log = new LogFile(data);
+
+        log.Open();
+        DevConsole.Info("lost");
+        DevConsole.Info("lost too");
+        if (File.Exists(folder.PathOf(obstacle)))
+            File.Delete(folder.PathOf(obstacle));
+        else
+            Directory.Delete(folder.PathOf(obstacle), recursive: true);
+        DevConsole.Info("kept");
+        DevConsole.Info("kept too");
+
+        Assert.Single(console.Errors, line => line.StartsWith($"The log cannot be written to {data}"));
+        Assert.Single(console.Infos, line => line.StartsWith("The log is written again."));
+        Assert.Matches(
+            @"^.* kept\n.* The log is written again\..*\n.* kept too\n$",
+            File.ReadAllText(Path.Combine(data, "game.log")));
+    }
 }

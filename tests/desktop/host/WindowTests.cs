@@ -24,7 +24,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Equal(0, game.AwaitExit());
 
-        Assert.All(game.Errors, line => Assert.Contains("cannot be saved", line));
+        Assert.All(game.Errors, line => Assert.Matches("cannot be (saved|written)", line));
         using var picture = SKBitmap.Decode(screenshot);
         Assert.Equal((Width, Height), (picture.Width, picture.Height));
         var card = PlaceOf("Card");

@@ -170,6 +170,26 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_puff_is_a_cloud_of_lumps_lit_from_the_top_of_the_screen_whichever_way_it_has_turned()
+    {
+        var smoke = new ParticleEffect
+        {
+            Bursts = [new(1)],
+            Speed = 0f,
+            Size = 4f,
+            Look = ParticleLook.Puff,
+            Rotation = (150f, 210f),
+        };
+        new SceneObject("Smoke").Add(new ParticleSystem { Effect = smoke });
+        run.Step();
+
+        // The camera looks down with +z at the top of the screen; the turn moves the lumps but not the light.
+        var (top, bottom) = (Seen(new(0f, 0f, 1.2f)), Seen(new(0f, 0f, -1.2f)));
+        Assert.True(top.G > bottom.G + 0.2f, $"{top} over {bottom}");
+        Assert.Equal(Color.Black, Seen(new(1.9f, 0f, 1.9f)));
+    }
+
+    [Fact]
     public void Hundreds_of_different_shapes_share_a_call_for_each_pass_and_those_far_away_add_nothing()
     {
         using var renderer = new SceneRenderer(window.Gl);

@@ -36,11 +36,14 @@ public class CoreFailureTests
     {
         using var run = new FrameworkRun(FrameworkRun.Manual, types, [error]);
         bool? outcome = null;
+        var isStartingWhenTold = false;
+        Core.InitializationFailed += () => isStartingWhenTold = Core.IsInitializing;
 
         Core.Initialize(succeeded => outcome = succeeded);
 
         Assert.False(outcome);
         Assert.Single(run.Console.Errors);
+        Assert.True(isStartingWhenTold);
         Assert.False(Core.IsInitializing);
         Assert.Null(Core.HostObject);
     }
@@ -56,13 +59,14 @@ public class CoreFailureTests
     }
 
     [Theory]
-    [InlineData("No.Such.Class", "The reflected type No.Such.Class was not found", true)]
-    [InlineData("Morvane.Semaphore", "is not an implementation of 'Morvane.Input.IInputService'", false)]
-    public void A_wrongly_configured_class_is_not_replaced_by_the_default(string name, string error, bool starts)
+    [InlineData("\"No.Such.Class\"", "The reflected type No.Such.Class was not found", true)]
+    [InlineData("null", "The reflected type null was not found", true)]
+    [InlineData("\"Morvane.Semaphore\"", "is not an implementation of 'Morvane.Input.IInputService'", false)]
+    public void A_wrongly_configured_class_is_not_replaced_by_the_default(string value, string error, bool starts)
     {
         var config = $$"""
             {"diagnostics":{"throwExceptions":false},
-             "servicesFacade":{"servicesConfig":{"inputServiceType":"{{name}}"} } }
+             "servicesFacade":{"servicesConfig":{"inputServiceType":{{value}}} } }
             """;
         using var run = new FrameworkRun(config, errors: [error, "failed to initialize is"]);
 

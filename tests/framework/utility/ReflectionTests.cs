@@ -22,6 +22,10 @@ public sealed class ReflectionTests : IDisposable
     [InlineData(
         $"{List}[[{List}[[Older.Square, Shapes]], {BaseLibrary}]][], {BaseLibrary}", typeof(List<List<Square>>[]))]
     [InlineData("Morvane.SmartProperty`1[[System.Int32]], Core", typeof(SmartProperty<int>))]
+    [InlineData("System.String, mscorlib", typeof(string))]
+    [InlineData("System.Int32, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089", typeof(int))]
+    [InlineData($"{List}[[System.Int32, netstandard]], System", typeof(List<int>))]
+    [InlineData("Morvane.SmartProperty`1[[System.String, System.Core]], Core", typeof(SmartProperty<string>))]
     [InlineData("Morvane.SmartProperty`1[[Old.Square]], Core", typeof(SmartProperty<Square>))]
     [InlineData("", null)]
     [InlineData("Older.Square", null)]

@@ -18,9 +18,12 @@ internal static class Rewards
     public static Bonus AutoClick => BonusController.Instance.houses[0].bonuses[1];
 
     /// <summary>Starts against the real local server unless given another, and runs until it has answered.</summary>
-    public static GameRun Start(Action? adjust = null, LocalServer? server = null, TimeZoneInfo? zone = null)
+    /// <param name="hasAdHook">Whether the scene has the game's own ad hook, which it can do without.</param>
+    public static GameRun Start(
+        Action? adjust = null, LocalServer? server = null, TimeZoneInfo? zone = null, bool hasAdHook = true)
     {
-        var run = new GameRun(Build + adjust, server: server ?? PublisherServer.StartAsync, zone: zone);
+        var scene = () => Build(hasAdHook);
+        var run = new GameRun(scene + adjust, server: server ?? PublisherServer.StartAsync, zone: zone);
         run.Step(2);
         return run;
     }
@@ -47,14 +50,15 @@ internal static class Rewards
     public static RouletteGame.BonusDescription Prize(BonusType type, float effect) =>
         new() { type = type, effect = effect };
 
-    private static void Build()
+    private static void Build(bool hasAdHook)
     {
         // First, so that they have to wake the managers that they use.
         BuildGifts(At("gifts"));
         BuildRoulette(At("roulette"));
         At("bonuses").Add(new BonusController { houses = [Location("pier"), Location("beach")] });
         At("time").Add<TimeManager>();
-        At("ads").Add<ShowAds>();
+        if (hasAdHook)
+            At("ads").Add<ShowAds>();
     }
 
     private static LocationBonuses Location(string name)

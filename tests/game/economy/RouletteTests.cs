@@ -35,10 +35,12 @@ public class RouletteTests
         Assert.False(AutoClick.isActive || BonusController.Instance.houses[1].bonuses[0].isActive);
     }
 
-    [Fact]
-    public void The_panel_is_locked_from_the_spin_to_the_take_and_says_when_no_spin_is_left()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panel_is_locked_from_the_spin_to_the_take_and_says_when_no_spin_is_left(bool hasAdHook)
     {
-        using var run = Start();
+        using var run = Start(hasAdHook: hasAdHook);
         Side.rouletteOpenButton.Press();
         run.Step();
         Assert.Equal(("FREE SPIN (1)", false), (Wheel.spinText.Text, Wheel.rouletteAdsFreeSpinButton.IsUsable()));

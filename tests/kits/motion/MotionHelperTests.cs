@@ -60,6 +60,23 @@ public sealed class MotionHelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Wave", "Wave")]
+    [InlineData(null, "")]
+    public void A_tap_plays_the_state_named_like_the_clip_and_a_missing_clip_the_nameless_state(
+        string? clipName, string state)
+    {
+        var graph = new AnimatorGraph(Clip.Pose("Idle")).State(Clip.Once("Wave", 1f)).State(Clip.Pose("Rest"), "");
+        var animator = new SceneObject("Statue").Add(new Animator { Graph = graph });
+        var entity = animator.Owner.Add<AnimatorControllEntity>();
+        run.Console.Clear();
+
+        entity.RunCustomAnim(clipName is null ? null : Clip.Once(clipName, 1f));
+
+        Assert.Equal(state, animator.StateName);
+        Assert.Equal([$"Tap play on Statue, animation : {state}"], run.Console.Infos);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_the_pair_that_was_asked_for_last_goes_on_to_its_loop(bool isFading)

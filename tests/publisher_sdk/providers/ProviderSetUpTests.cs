@@ -30,6 +30,7 @@ public sealed class ProviderSetUpTests
     [Theory]
     [InlineData(0, 3, "0")]
     [InlineData(8, 1, "12,5")]
+    [InlineData(3, 1, "33,33334")]
     [InlineData(2, 3, "100")]
     public void IronSources_segment_describes_the_player(int showed, int canceled, string percent)
     {

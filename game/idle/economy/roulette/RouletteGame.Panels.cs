@@ -98,7 +98,9 @@ public sealed partial class RouletteGame
     private void RefreshButtons()
     {
         var (panel, hasSpins) = (GamePanel, freeSpin.freeSpins > 0);
-        panel.rouletteAdsFreeSpinButton.IsInteractable = ShowAds.Instance.IsRewardAdsReady() && !isSpinning;
+        // A scene may have no ad hook, and then no ad is ready.
+        var isAdReady = ShowAds.InstanceOrNull?.IsRewardAdsReady() == true;
+        panel.rouletteAdsFreeSpinButton.IsInteractable = isAdReady && !isSpinning;
         panel.rouletteSpinButton.IsInteractable = hasSpins && !isSpinning;
         panel.spinText.Text = NumberText.Refresh(panel.spinText.Text, "FREE SPIN (", freeSpin.freeSpins, ")");
         panel.rouletteNoSpinsButton.Owner.IsActive = !hasSpins;
