@@ -1,9 +1,10 @@
 namespace Pierside.Benchmarks;
 
 /// <summary>
-/// What a player sees while the bot plays a new game to the whole pier, sampled every half second of game time in a
-/// tall, a large and a wide window; and what gets in the player's way on the whole pier, the stops of a walk straight
-/// along every railing and across every tile that a player would not expect, each named on the error stream.
+/// What a newcomer sees in ordinary play: the bot plays a new game to the last tile at each of three window sizes, and
+/// the view is looked at every half second of game time, for a player lost from view and for a label under the
+/// interface. Then what gets in the player's way on the whole pier: the stops of a walk straight along every railing
+/// and across every tile that a player would not expect, each named on the error stream.
 /// </summary>
 internal sealed class LookGroup : IBenchmarkGroup
 {
@@ -16,7 +17,7 @@ internal sealed class LookGroup : IBenchmarkGroup
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var covered = 0;
+        var (samples, lost, covered) = (0, 0, 0);
         foreach (var size in Sizes)
         {
             using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
@@ -28,11 +29,15 @@ internal sealed class LookGroup : IBenchmarkGroup
                     return;
 
                 next += Every;
+                samples++;
+                lost += PlayerSight.IsLost() ? 1 : 0;
                 covered += LabelCover.Count(game);
             };
             game.Bot.BuyEverything(GiveUpAfter);
         }
 
+        yield return ("samples", samples);
+        yield return ("player_hidden_frames", lost);
         yield return ("covered_labels", covered);
         yield return ("snag_stops", SnagStops());
     }

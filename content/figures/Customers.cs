@@ -31,6 +31,7 @@ internal static class Customers
             customer.Add(new NPCAdditionalModels { Attachments = [.. belongings.Select(InHand)] });
             customer.Add(new Carrying { KeepsakesOf = keepsakesOf });
             customer.Add(new Swerve { Look = models.Transform });
+            customer.Add<ClearsView>();
             return customer.Add(new NPC
             {
                 IsControlled = true,

@@ -31,6 +31,10 @@ internal static class PierScene
 
     private static T AddManager<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
 
+    /// <summary>Whatever stands on a site fades as one while it is in the way of the player.</summary>
+    private static SceneObject AddSite(SceneObject props, Vector3 place) =>
+        props.AddChild("Site", place).Add<ClearsView>().Owner;
+
     private static Dictionary<TilePlan, Attraction[]> BuildTiles(Layout layout, Effects effects)
     {
         Dictionary<TilePlan, LevelTile> tiles = [];
@@ -38,8 +42,7 @@ internal static class PierScene
         foreach (var plan in layout.Tiles)
         {
             (tiles[plan], var props) = Tiles.Build(layout, plan);
-            attractions[plan] =
-                [.. plan.Fixtures.Select(each => each.Build(props.AddChild("Site", each.Place), effects))];
+            attractions[plan] = [.. plan.Fixtures.Select(each => each.Build(AddSite(props, each.Place), effects))];
             if (plan.IsOpenAtStart || layout.ParentOf(plan) is not { } parent)
                 continue;
 

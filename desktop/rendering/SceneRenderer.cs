@@ -96,12 +96,15 @@ internal sealed class SceneRenderer : IDisposable
         target.Bind(width, height);
         target.Clear(camera.Background);
         var lighting = new Lighting(sun, view.Rotation, shadowFit, shadowMap.Size);
-        var areInstancesDrawn = false;
-        foreach (ref readonly var batch in batcher.Batches)
+        var (areInstancesDrawn, isFadedDepthDrawn) = (false, false);
+        var batches = batcher.Batches;
+        foreach (ref readonly var batch in batches)
         {
             // After the streamed solids, which are the nearest first, and before the sea, which must come after all.
             if (batch.Technique != Technique.Solid && !areInstancesDrawn)
                 areInstancesDrawn = DrawInstances(view, lighting);
+            if (batch.Technique == Technique.Faded && !isFadedDepthDrawn)
+                isFadedDepthDrawn = DrawDepth(view, batch.FirstIndex, batches[^1].FirstIndex + batches[^1].IndexCount);
             shaders.Use(batch, view.WorldToClip, lighting);
             DrawTriangles(batch.FirstIndex, batch.IndexCount);
         }
@@ -122,6 +125,21 @@ internal sealed class SceneRenderer : IDisposable
         buffers.Draw(firstIndex, indexCount);
         DrawCalls++;
         Triangles += indexCount / 3;
+    }
+
+    /// <summary>
+    /// Fills the depth of what fades before its colours blend, so that only its nearest surfaces show: a ghost of the
+    /// thing rather than a tangle of all its sides.
+    /// </summary>
+    private bool DrawDepth(in View view, int firstIndex, int endIndex)
+    {
+        shaders.UseForShadows(view.WorldToClip, isInstanced: false);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        DrawTriangles(firstIndex, endIndex - firstIndex);
+        gl.ColorMask(true, true, true, true);
+        return true;
     }
 
     private bool DrawInstances(in View view, in Lighting lighting)

@@ -27,6 +27,12 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// How strongly it is drawn. Below 1 a solid blends with what is behind it, showing only its nearest surfaces, and
+    /// still casts its whole shadow; at 0 only the shadow is left.
+    /// </summary>
+    public float Opacity { get; set; } = 1f;
+
     public Bounds WorldBounds
     {
         get

@@ -43,8 +43,10 @@ internal static class DeckMarks
         AddMat(pool.Owner, spot, Round, new(Radius), Radius).Element = pool;
 
         // The plate lies flat, so that nobody walks through it, and is drawn long to make up for the slant of the view.
-        // It lies on the mat between the coins and the mat's front edge, so that whoever stands on it is paid.
+        // It lies on the mat between the coins and the mat's front edge, so that whoever stands on it is paid, and is
+        // drawn over the world, or the figure standing on it would cover it.
         var plate = spot.AddWorldCanvas("Plate", 176f, 48f);
+        plate.Require<Canvas>().IsAlwaysOnTop = true;
         plate.Transform.LocalPosition = new Vector3(0.2f * towardLane, 0.04f, -0.4f);
         plate.Transform.LocalEuler = Parts.Tipped;
         plate.Transform.LocalScale *= new Vector3(1.2f, 1.45f, 1f);

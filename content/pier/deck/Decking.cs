@@ -3,7 +3,10 @@ using static Pierside.Content.TilePlan;
 
 namespace Pierside.Content;
 
-/// <summary>The woodwork of a tile: planks, beams and piles, with railings and lamps around its outer sides.</summary>
+/// <summary>
+/// The woodwork of a tile: planks, beams and piles, and the rim of railings and lamps around its outer sides. The rim
+/// is a mesh of its own, which can fade while it stands between the camera and a player at the rail.
+/// </summary>
 internal static class Decking
 {
     private const float PlankWidth = 0.5f;
@@ -19,20 +22,20 @@ internal static class Decking
     {
         var parts = new MeshBuilder();
         AddPlanks(parts, new Vector2(Size), new RandomStream(tile.Row * 31 + tile.Column), tile.Stretch.Planks);
-        foreach (var edge in Edge.All)
-        {
-            using var side = parts.At(edge.Outward * HalfSize, edge.Turn);
-            if (tile == layout.Entrance && edge == Edge.South)
-                Railings.AddGateway(parts, tile.Stretch);
-            else if (layout.IsOuter(tile, edge))
-                Railings.AddSide(parts, edge, tile.Stretch);
-        }
-
         foreach (var pile in Piles(layout, tile))
             AddPile(parts, pile);
-        foreach (var corner in layout.OwnCorners(tile).Where(corner => layout.IsOnTheRim(tile.Center + corner)))
-            Railings.AddLamp(parts, corner, tile.Stretch.Trim);
         return parts.Build("Woodwork");
+    }
+
+    /// <summary>The railings and lamps of the tile's outer sides; null when it has none.</summary>
+    public static Mesh? Rim(Layout layout, TilePlan tile)
+    {
+        var parts = new MeshBuilder();
+        var sides = Edge.All.Count(edge => AddRailing(parts, layout, tile, edge));
+        var lamps = layout.OwnCorners(tile).Where(corner => layout.IsOnTheRim(tile.Center + corner)).ToList();
+        foreach (var corner in lamps)
+            Railings.AddLamp(parts, corner, tile.Stretch.Trim);
+        return sides + lamps.Count > 0 ? parts.Build(nameof(Rim)) : null;
     }
 
     public static Mesh Foam(Layout layout, TilePlan tile) =>
@@ -94,6 +97,19 @@ internal static class Decking
 
     public static MeshBuilder AddFoam(MeshBuilder foam, Vector3 pile) =>
         foam.Ring(pile.WithY(Seascape.Level + 0.02f), 0.15f, 0.9f, Color.White);
+
+    private static bool AddRailing(MeshBuilder parts, Layout layout, TilePlan tile, Edge edge)
+    {
+        using var side = parts.At(edge.Outward * HalfSize, edge.Turn);
+        if (tile == layout.Entrance && edge == Edge.South)
+            Railings.AddGateway(parts, tile.Stretch);
+        else if (layout.IsOuter(tile, edge))
+            Railings.AddSide(parts, edge, tile.Stretch);
+        else
+            return false;
+
+        return true;
+    }
 
     private static IEnumerable<Vector3> Piles(Layout layout, TilePlan tile) => Edge.All
         .Where(edge => layout.IsOuter(tile, edge) && !(tile == layout.Entrance && edge == Edge.South))

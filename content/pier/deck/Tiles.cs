@@ -42,6 +42,8 @@ internal static class Tiles
         var root = new SceneObject($"Tile {plan.Id}") { Transform = { Position = plan.Center } };
         var deck = root.AddChild(Deck);
         deck.Add(new MeshRenderer { Mesh = Decking.Woodwork(layout, plan) });
+        if (Decking.Rim(layout, plan) is { } rim)
+            deck.AddChild(nameof(Decking.Rim)).Add<ClearsView>().Owner.Add(new MeshRenderer { Mesh = rim });
         deck.Add(Decking.Ground(layout, plan));
         if (plan.Stretch.Runner is { } runner && plan.Column == layout.Entrance.Column)
         {

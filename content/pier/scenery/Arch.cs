@@ -22,6 +22,7 @@ internal static class Arch
         }
 
         var arch = parts.Show("Arch", Site);
+        arch.Add<ClearsView>();
         Gulls.Perch(arch, new(-Post, Height + 0.75f, 0f), heading: 200f, phase: 0.4f);
         var name = arch.AddChild("Name", board);
         name.Transform.LocalEuler = Lean;

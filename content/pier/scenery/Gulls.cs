@@ -33,6 +33,7 @@ internal static class Gulls
     {
         var circle = new SceneObject("Gull") { Transform = { Position = center.WithY(Height) } };
         var gull = circle.AddChild("Body", new(-radius, 0f, 0f));
+        gull.Add<ClearsView>();
         gull.Transform.LocalEuler = new Vector3(0f, 0f, -12f);
         gull.Add(new MeshRenderer { Mesh = Body });
         gull.AddChild("Right").Add(new MeshRenderer { Mesh = Wing });

@@ -25,6 +25,7 @@ internal static class PriceSigns
         var place = edge.Outward * (TilePlan.HalfSize - PadSetback) + (isAside ? TilePlan.Crossing : default);
         var sign = from.TileLockSystem!.AddChild($"Sign {sold.TileId}", place);
         (sign.Tag, sign.Layer) = (SceneTags.TileLock, Layers.RaysPassThrough);
+        sign.Add<ClearsView>();
         sign.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(SignParts.PadSize - 0.5f) });
 
         var padHalf = new Vector2(SignParts.PadSize / 2f);
@@ -38,20 +39,20 @@ internal static class PriceSigns
         model.Add(new MeshRenderer { Mesh = SignParts.Plinth, CastsShadow = false });
         Miniature.Build(showpiece, model, size: 1.45f);
 
-        // Straight ahead, the roofs of the stalls on either side would cut into the price.
-        var (plate, price) = AddPrice(sign, perch, isAlwaysOnTop: !isAside);
+        var (plate, price) = AddPrice(sign, perch);
         var beckoning = sign.Add(new ClipPlayer { DefaultClip = Beckon, PlaysOnWake = false });
         sign.Add(new PriceLight { Plate = plate, Pad = pad, Beckoning = beckoning });
         var offer = new TileLock { PriceText = price, FXTarget = plate.Transform, DropDownTimeDuration = Countdown };
         from.UnlockableFromHere.Add(new TileLockSetup { UnlockableTile = sold, AssociatedLock = sign.Add(offer) });
     }
 
-    private static (Image Plate, Label Price) AddPrice(SceneObject sign, Vector3 at, bool isAlwaysOnTop)
+    /// <summary>Drawn over the world, which would otherwise cut into it: a roof, a passer-by, the player.</summary>
+    private static (Image Plate, Label Price) AddPrice(SceneObject sign, Vector3 at)
     {
         var holder = sign.AddChild(Price, at);
         holder.Transform.LocalEuler = Parts.ToCamera;
         var canvas = holder.AddWorldCanvas("Canvas", 164f, 76f);
-        canvas.Require<Canvas>().IsAlwaysOnTop = isAlwaysOnTop;
+        canvas.Require<Canvas>().IsAlwaysOnTop = true;
         PlayLabel.Mark(canvas);
         var plate = canvas.AddPanel("Plate", Place.Fill(), sprite: null);
         plate.TakesClicks = false;

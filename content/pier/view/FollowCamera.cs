@@ -21,6 +21,7 @@ internal static class FollowCamera
         rig.Add(new CameraMover { defaultViewTr = perch, isMove = true, smooth = 5f });
         var camera = rig.AddChild("Camera").Add(new Camera { Near = 2f, Far = 80f });
         camera.Owner.Add(new Framing { Camera = camera, Distance = Distance, Width = 9.8f, Height = (12.5f, 18.5f) });
+        camera.Owner.Add(new SightLine { Player = player });
         rig.Add(new CameraShake { targets = [camera.Transform], duration = 0.35f, magnitude = 0.16f });
     }
 }

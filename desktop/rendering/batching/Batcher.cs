@@ -79,6 +79,9 @@ internal sealed class Batcher
 
         // A mirrored copy turns its triangles inside out, so it goes with the streamed ones, which are turned back.
         var isMirrored = determinant < 0f;
+        var opacity = Math.Clamp(renderer.Opacity, 0f, 1f);
+        isSeen &= opacity > 0f;
+        var solid = opacity < 1f ? Technique.Faded : Technique.Solid;
 
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
@@ -87,9 +90,9 @@ internal sealed class Batcher
             {
                 WaterMaterial => (Technique.Water, material),
                 FoamMaterial => (Technique.Foam, default(Asset)),
-                _ => (material.IsTransparent ? Technique.Transparent : Technique.Solid, material.Texture),
+                _ => (material.IsTransparent ? Technique.Transparent : solid, material.Texture),
             };
-            var slotCasts = casts && technique == Technique.Solid;
+            var slotCasts = casts && technique == solid;
             if (!(isSeen || slotCasts) || input is Texture { IsReleased: true })
                 continue;
 
@@ -99,7 +102,8 @@ internal sealed class Batcher
                 continue;
             }
 
-            Stream(Geometry.Place(mesh, slot, pose, material), technique, input, isSeen, slotCasts, depth);
+            var placed = Geometry.Place(mesh, slot, pose, material, opacity);
+            Stream(placed, technique, input, isSeen, slotCasts, depth);
         }
     }
 
@@ -151,8 +155,8 @@ internal sealed class Batcher
     private readonly record struct Item(Technique Technique, Asset? Input, float Depth, int Arrival) : IComparable<Item>
     {
         // What blends goes from far to near. The rest is grouped, and goes from near to far so that hidden pixels are
-        // never shaded.
-        private readonly (int, int, float, int) order = Technique >= Technique.Transparent
+        // never shaded; what fades has its depth drawn first, so its order among itself does not matter.
+        private readonly (int, int, float, int) order = Technique is Technique.Transparent or Technique.Particles
             ? ((int)Technique.Transparent, 0, -Depth, Arrival)
             : ((int)Technique, RuntimeHelpers.GetHashCode(Input), Depth, Arrival);
 

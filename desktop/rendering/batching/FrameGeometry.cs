@@ -25,13 +25,14 @@ internal sealed class FrameGeometry
 
     /// <summary>Adds the vertices of one slot of a mesh. Its triangles can then be added for each pass.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public PlacedMesh Place(Mesh mesh, int slot, Matrix4x4 pose, Material material)
+    /// <param name="opacity">Scales the alpha, which only a blended surface shows.</param>
+    public PlacedMesh Place(Mesh mesh, int slot, Matrix4x4 pose, Material material, float opacity = 1f)
     {
         var range = mesh.VertexRange(slot);
         var source = mesh.Vertices[range];
         var placed = new PlacedMesh(mesh, slot, vertices.Count - range.Start.Value, pose.GetDeterminant() < 0f);
         var target = Extend(vertices, source.Length);
-        var tint = material.Color.ToVector() * byte.MaxValue;
+        var tint = material.Color.ToVector() * new Vector4(1f, 1f, 1f, opacity) * byte.MaxValue;
 
         // The cross products of the axes turn normals properly under any stretch, with no need for an inverse.
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());

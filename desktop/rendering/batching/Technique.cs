@@ -1,7 +1,8 @@
 namespace Pierside.Desktop;
 
 /// <summary>
-/// The ways of drawing, in their order: the sea comes after what hides it, and what blends comes last.
+/// The ways of drawing, in their order: the sea comes after what hides it, then what blends, and last the solids that
+/// are fading out of the way, which show only their nearest surfaces over everything behind them.
 /// </summary>
 internal enum Technique
 {
@@ -10,4 +11,5 @@ internal enum Technique
     Foam,
     Transparent,
     Particles,
+    Faded,
 }

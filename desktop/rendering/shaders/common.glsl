@@ -9,6 +9,9 @@ uniform vec3 skyAmbient;
 #ifdef VERTEX
 #define VARYING out
 
+// A surface drawn twice, its depth by one program and its colours by another, must land on the same depth.
+invariant gl_Position;
+
 #ifdef INSTANCED
 layout(location = 0) in vec3 meshPosition;
 layout(location = 1) in vec3 meshNormal;

@@ -22,8 +22,10 @@ public sealed class ContentCheckTests
         ["The Boat at <7, 0, 7> lies under the tile balloons"] = game =>
             World.AllObjects().First(each => each is { Parent: null, Name: "Boat" }).Transform.Position =
                 game.Tile("balloons").Transform.Position.WithY(0f),
-        ["Post hides the price on Tile lemonade/Deck/Signs/Sign balloons"] = game =>
-            AddPost(game, "lemonade", game.Sign("balloons").Owner.FindChild("Price")!.Transform.Position),
+        ["The world can draw over Tile lemonade/Deck/Signs/Sign balloons/Price/Canvas/Amount"] =
+            game => game.Sign("balloons").PriceText.Owner.GetAbove<Canvas>()!.IsAlwaysOnTop = false,
+        ["The world can draw over Tile lemonade/Deck/Props/Site/Player spot/Plate/Amount"] = game =>
+            game.On<InteractiveMoneyPool>("lemonade").IndicationText.Owner.GetAbove<Canvas>()!.IsAlwaysOnTop = false,
         ["Post hides the player at work on Tile lemonade/Deck/Props/Site"] = game =>
             AddPost(game, "lemonade", game.On<InteractiveElement>("lemonade").Owner.Require<DeckMat>().Surface.Position),
         ["The mat of Tile claw/Deck/Props/Site/Work is drawn at"] =
@@ -35,6 +37,8 @@ public sealed class ContentCheckTests
         ["The Stand on lemonade is drawn outside its footprint"] = game =>
             game.On<InteractiveMoneyPool>("lemonade").Owner.Parent!.FindChild("Obstacle")!.Require<BoxCollider>().Size =
                 new(0.5f),
+        ["Post hides the player walking at"] = game =>
+            AddPost(game, "lemonade", game.Tile("lemonade").Transform.Position, width: 1f),
         ["crosses the tile ice-cream without waiting"] =
             game => FirstPayment().Transform.Position = game.Tile("ice-cream").Transform.Position.WithY(0f),
     };
@@ -63,11 +67,11 @@ public sealed class ContentCheckTests
     }
 
     /// <summary>Stands a tall post on an open tile a little in front of a place, between it and the camera.</summary>
-    private static void AddPost(TestGame game, string tile, Vector3 place)
+    private static void AddPost(TestGame game, string tile, Vector3 place, float width = 0.4f)
     {
         var post = new SceneObject("Post", game.Tile(tile).Owner);
         post.Transform.Position = place.WithY(0f) - Vector3.UnitZ * 1.2f;
-        var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(0.4f, 3f, 0.4f), Color.White).Build("Post");
+        var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(width, 3f, 0.4f), Color.White).Build("Post");
         post.Add(new MeshRenderer { Mesh = mesh });
     }
 

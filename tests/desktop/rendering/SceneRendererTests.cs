@@ -142,6 +142,36 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_fading_solid_shows_only_its_nearest_face_over_what_is_behind_it_even_among_instanced_copies()
+    {
+        var layers = new MeshBuilder().Plane(Vector3.UnitY, Vector2.One, Red).Plane(Vector3.UnitY * 2f, Vector2.One, Red)
+            .Build();
+        Show(Floor(Green, 40f), material: Material.Glow);
+        var copies = Enumerable.Range(0, Instancer.LeastCopies + 1)
+            .Select(i => Show(layers, new(i * 1.2f - 2.4f, 0f, 0f), Material.Glow))
+            .ToList();
+        copies[1].Opacity = 0.5f;
+        run.Step();
+
+        // Had both layers blended, red would weigh three quarters.
+        AssertSeen(new Color(0.5f, 0.5f, 0f), copies[1].Transform.Position);
+        Assert.All(copies.Where(copy => copy.Opacity == 1f), copy => AssertSeen(Red, copy.Transform.Position));
+    }
+
+    [Fact]
+    public void A_solid_faded_out_of_sight_still_casts_its_shadow()
+    {
+        var sun = AddSun();
+        Show(Floor(Color.White, 40f));
+        var caster = Show(Floor(Red, 1f), new(0f, 2f, 0f));
+        caster.Opacity = 0f;
+        run.Step();
+
+        AssertSeen(Color.White * sun.Color, Vector3.Zero);
+        Assert.True(Seen(new(2f, 0f, 0f)).G < Seen(new(-2f, 0f, 0f)).G - 0.1f);
+    }
+
+    [Fact]
     public void A_puff_is_a_cloud_of_lumps_lit_from_the_top_of_the_screen_whichever_way_it_has_turned()
     {
         var smoke = new ParticleEffect

@@ -1,0 +1,104 @@
+namespace Pierside.Engine;
+
+/// <summary>
+/// Whether what is drawn stands between an eye and a point. Only the front faces of solid slots count, since back
+/// faces are never drawn and whatever blends shows what is behind it.
+/// </summary>
+public static class LineOfSight
+{
+    /// <summary>Short of the point itself, so that a surface that it lies on does not hide it.</summary>
+    private const float Reach = 0.999f;
+
+    public static bool IsSolid(Material material) =>
+        material is not (WaterMaterial or FoamMaterial) && !material.IsTransparent;
+
+    /// <summary>Whether the segment from one point to the other passes through the box.</summary>
+    public static bool Crosses(in Bounds box, Vector3 from, Vector3 to)
+    {
+        var (enter, leave, way) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+
+            var (near, far) = ((low - start) / step, (high - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+            if (enter > leave)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a front face of one of the renderer's solid slots lies between the eye and the point.</summary>
+    public static bool Blocks(MeshRenderer renderer, Vector3 eye, Vector3 point) =>
+        Blocks(renderer, eye, new ReadOnlySpan<Vector3>(in point));
+
+    /// <summary>Whether the renderer hides any of the points from the eye.</summary>
+    public static bool Blocks(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        if (renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Transform.LocalToWorld, out var toLocal))
+            return false;
+
+        var (box, from) = (renderer.WorldBounds, Vector3.Transform(eye, toLocal));
+
+        // A mirrored pose turns its triangles inside out, and with them the side that is drawn.
+        var front = renderer.Transform.LocalToWorld.GetDeterminant() < 0f ? -1f : 1f;
+        foreach (var point in points)
+        {
+            if (Crosses(box, eye, point) && Blocks(mesh, renderer, from, Vector3.Transform(point, toLocal), front))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Blocks(Mesh mesh, MeshRenderer renderer, Vector3 from, Vector3 to, float front)
+    {
+        if (!Crosses(mesh.Bounds, from, to))
+            return false;
+
+        var vertices = mesh.Vertices;
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            if (!IsSolid(renderer.MaterialOf(slot)))
+                continue;
+
+            var indices = mesh.Indices(slot);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var a = vertices[indices[i]].Position;
+                if (Meets(a, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, from, to, front))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment passes through the triangle from the side that its front faces.</summary>
+    private static bool Meets(Vector3 a, Vector3 b, Vector3 c, Vector3 from, Vector3 to, float front)
+    {
+        var (ab, ac, way) = (b - a, c - a, to - from);
+        var normal = Vector3.Cross(ab, ac);
+        var across = -Vector3.Dot(way, normal) * front;
+        if (across <= 0f || Vector3.Dot(from - a, normal) * front <= 0f)
+            return false;
+
+        // Where the segment meets the triangle's plane, as a share of its length, and in the triangle's own terms.
+        var toStart = from - a;
+        var share = Vector3.Dot(toStart, normal) * front / across;
+        if (share >= Reach)
+            return false;
+
+        var side = Vector3.Cross(way, toStart) * front;
+        var u = -Vector3.Dot(ac, side) / across;
+        var v = Vector3.Dot(ab, side) / across;
+        return u >= 0f && v >= 0f && u + v <= 1f;
+    }
+}
