@@ -33,6 +33,9 @@ internal sealed class PathFinder(PlayerCharacter player)
             foreach (var step in Steps)
             {
                 var next = cell + step * CellSize;
+                if (IsBlocked(cell, step))
+                    continue;
+
                 var cost = reached[cell].Cost + step.Length() * CellSize * CostOf(next);
                 if (cost >= (reached.TryGetValue(next, out var known) ? known.Cost : float.PositiveInfinity))
                     continue;
@@ -53,6 +56,13 @@ internal sealed class PathFinder(PlayerCharacter player)
             return way;
         }
     }
+
+    /// <summary>
+    /// Whether the player's look ahead meets something on the step: the ground under a low footprint, whose top the
+    /// feeling for the ground starts below, may be level with the deck.
+    /// </summary>
+    private bool IsBlocked(Vector3 cell, Vector3 step) =>
+        Physics.Cast(new Ray(cell.WithY(player.Transform.Position.Y), step), out _, step.Length() * CellSize);
 
     private float CostOf(Vector3 cell)
     {
