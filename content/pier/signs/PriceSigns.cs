@@ -41,7 +41,7 @@ internal static class PriceSigns
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 
         var perch = edge.Outward * PadSetback
-            + (isAside ? new(edge.Columns * 0.55f, 0.9f, -0.1f) : new(0f, 1.2f, 0.7f));
+            + (isAside ? new(edge.Columns * 0.65f, 0.9f, 0.45f) : new(0f, 1.2f, 0.7f));
         var model = sign.AddChild(Model, perch + new Vector3(edge.Columns * 0.2f, 0.05f, 1.05f));
         model.Add(new MeshRenderer { Mesh = SignParts.Plinth, CastsShadow = false });
         Miniature.Build(showpiece, model, size: 1.45f);
