@@ -68,7 +68,7 @@ internal static class FishingHole
         .Swing(Clip.Self, new(0f, 0f, 22f), cycles: 2);
 
     private static readonly Workplace Workplace = new(
-        Focus: Middle.WithY(0.2f), PlayerAt: new(0.95f, 0f, -1.1f), SignAt: Middle + new Vector3(0.45f, 0.8f, 0.3f));
+        Focus: Middle.WithY(0.2f), PlayerAt: new(0.95f, 0f, -1.4f), SignAt: Middle + new Vector3(0.45f, 0.8f, 0.3f));
 
     public static Attraction Build(Site site)
     {

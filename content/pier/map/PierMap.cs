@@ -29,7 +29,7 @@ internal static class PierMap
             Painted(0f, -2.5f, 2.4f, 2f, Coral)),
         Tile("lemonade", column: 0, row: 1, price: 0, regulars: 3,
             Left(LemonadeStall.Build), Right(FishingHole.Build),
-            At(2f, -3f, Planter), At(-2f, -3f, Planter)),
+            At(2f, -3.05f, Planter), At(-2f, -3.05f, Planter)),
         Beside("claw", column: -1, row: 1, price: 30, regulars: 1,
             At(0.1f, 1.4f, ClawMachine.Build), Painted(0.1f, 1f, 3.4f, 3f, Lilac),
             At(2.4f, 2.85f, Cargo), At(-2.25f, 2.85f, Planter), At(-2.35f, 1.05f, Bench, East),

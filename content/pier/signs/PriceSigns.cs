@@ -13,6 +13,13 @@ internal static class PriceSigns
 
     private const float Countdown = 0.8f;
 
+    /// <summary>
+    /// How far toward the front a pad on a side edge stands from the crossing, which leaves a clear strip of deck
+    /// between it and the till of a stall at the back of the tile, so that a player who walks up to the till and stops
+    /// short is not taken to be at the sign.
+    /// </summary>
+    private static readonly Vector3 AsideForward = new(0f, 0f, -0.4f);
+
     private static readonly Clip Beckon = Clip.Loop("Beckon", 0.9f)
         .Grow(SignParts.Pad.Name, (0f, 1f), (0.5f, 1.08f))
         .Grow(Price, (0f, 1f), (0.5f, 1.08f))
@@ -22,7 +29,8 @@ internal static class PriceSigns
     public static void Build(LevelTile from, Edge edge, LevelTile sold, SceneObject showpiece)
     {
         var isAside = edge.Rows == 0;
-        var place = edge.Outward * (TilePlan.HalfSize - PadSetback) + (isAside ? TilePlan.Crossing : default);
+        var place = edge.Outward * (TilePlan.HalfSize - PadSetback)
+            + (isAside ? TilePlan.Crossing + AsideForward : default);
         var sign = from.TileLockSystem!.AddChild($"Sign {sold.TileId}", place);
         (sign.Tag, sign.Layer) = (SceneTags.TileLock, Layers.RaysPassThrough);
         sign.Add<ClearsView>();
@@ -34,7 +42,7 @@ internal static class PriceSigns
         sign.AddPart(SignParts.Barrier, edge.Outward * TilePlan.HalfSize - place, edge.Turn);
 
         var perch = edge.Outward * PadSetback
-            + (isAside ? new(edge.Columns * 0.55f, 0.9f, -0.1f) : new(0f, 1.2f, 0.7f));
+            + (isAside ? new(edge.Columns * 0.65f, 0.9f, 0.45f) : new(0f, 1.2f, 0.7f));
         var model = sign.AddChild(Model, perch + new Vector3(edge.Columns * 0.2f, 0.05f, 1.05f));
         model.Add(new MeshRenderer { Mesh = SignParts.Plinth, CastsShadow = false });
         Miniature.Build(showpiece, model, size: 1.45f);

@@ -32,8 +32,10 @@ public sealed class ContentCheckTests
             game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.3f,
         ["Tile claw/Deck/Props/Site/Work answers at"] =
             game => game.On<InteractiveElement>("claw").Owner.Require<SphereCollider>().Radius = 0.9f,
-        ["overlap, so the player cannot tell which one they are on"] = game => game.Sign("claw").Transform.Position =
-            game.On<InteractiveMoneyPool>("lemonade").Owner.Require<DeckMat>().Surface.Position + Vector3.UnitX,
+        ["overlap or nearly touch, so the player cannot tell which one they are on"] =
+            game => game.Sign("claw").Transform.Position = LemonadeTill(game) + Vector3.UnitX,
+        ["Sign claw and Tile lemonade/Deck/Props/Site/Takings overlap or nearly touch"] =
+            game => game.Sign("claw").Transform.Position = LemonadeTill(game) - 1.7f * Vector3.UnitZ,
         ["The Stand on lemonade is drawn outside its footprint"] = game =>
             game.On<InteractiveMoneyPool>("lemonade").Owner.Parent!.FindChild("Obstacle")!.Require<BoxCollider>().Size =
                 new(0.5f),
@@ -74,6 +76,10 @@ public sealed class ContentCheckTests
         var mesh = new MeshBuilder().Box(new(0f, 1.5f, 0f), new(width, 3f, 0.4f), Color.White).Build("Post");
         post.Add(new MeshRenderer { Mesh = mesh });
     }
+
+    /// <summary>The middle of the mat at the lemonade stall's coins.</summary>
+    private static Vector3 LemonadeTill(TestGame game) =>
+        game.On<InteractiveMoneyPool>("lemonade").Owner.Require<DeckMat>().Surface.Position;
 
     private static NPCWaypointBase FirstPayment() => World.Find<NPCWaypointPayment>()!.Owner.Require<NPCWaypointBase>();
 }

@@ -13,6 +13,11 @@ internal static class MatCheck
     /// <summary>No further than this off its paint may a mat still answer.</summary>
     private const float Margin = 0.3f;
 
+    /// <summary>
+    /// The bare deck kept between two mats, so that a player who stops short of the one is not on the other.
+    /// </summary>
+    private const float Clearance = 0.3f;
+
     public static IEnumerable<string> Faults(TestGame game)
     {
         var reach = World.Find<PlayerCollisions>()!.Owner.Require<CapsuleCollider>();
@@ -40,8 +45,8 @@ internal static class MatCheck
         probes.DestroyNow();
         foreach (var (first, second) in Overlaps(stands.ConvertAll(stand => stand.Mat).Distinct().ToList()))
         {
-            yield return
-                $"The mats of {first.Owner} and {second.Owner} overlap, so the player cannot tell which one they are on.";
+            yield return $"The mats of {first.Owner} and {second.Owner} overlap or nearly touch, "
+                + "so the player cannot tell which one they are on.";
         }
 
         foreach (var wrong in stands.Where(stand => stand.IsOn != stand.Feeler.Touched.Contains(stand.Mat.Owner))
@@ -86,9 +91,10 @@ internal static class MatCheck
         }
     }
 
-    /// <summary>Whether a point of the one mat's rim lies on the other mat.</summary>
+    /// <summary>Whether a point of the one mat's rim, pushed out by the clearance, lies on the other mat.</summary>
     private static bool IsPartlyOn(DeckMat mat, DeckMat other) => Enumerable.Range(0, 8)
-        .Select(eighth => mat.Surface.ToWorldPoint(Level(Rim(mat, Outlines.Direction(45f * eighth)))))
+        .Select(eighth => Outlines.Direction(45f * eighth))
+        .Select(outward => mat.Surface.ToWorldPoint(Level(Rim(mat, outward) + outward * Clearance)))
         .Any(point => Inside(other, other.Surface.ToLocalPoint(point)));
 
     private static bool Inside(DeckMat mat, Vector3 local)
