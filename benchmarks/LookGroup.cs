@@ -16,7 +16,7 @@ internal sealed class LookGroup : IBenchmarkGroup
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var covered = 0;
+        var (covered, cut) = (0, 0);
         foreach (var size in Sizes)
         {
             using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
@@ -29,11 +29,14 @@ internal sealed class LookGroup : IBenchmarkGroup
 
                 next += Every;
                 covered += LabelCover.Count(game);
+                cut += LabelCover.CutByEdge(game);
             };
             game.Bot.BuyEverything(GiveUpAfter);
+            Console.Error.WriteLine($"cut {size}: {cut}");
         }
 
         yield return ("covered_labels", covered);
+        yield return ("cut_labels", cut);
         yield return ("snag_stops", SnagStops());
     }
 
