@@ -32,7 +32,6 @@ internal sealed class LookGroup : IBenchmarkGroup
                 cut += LabelCover.CutByEdge(game);
             };
             game.Bot.BuyEverything(GiveUpAfter);
-            Console.Error.WriteLine($"cut {size}: {cut}");
         }
 
         yield return ("covered_labels", covered);

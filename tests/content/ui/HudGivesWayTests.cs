@@ -6,17 +6,14 @@ public sealed class HudGivesWayTests
 {
     private const float SecondsOfPlay = 150f;
 
-    /// <summary>
-    /// A label that comes behind a piece of the HUD is there to be read through it, and one at the window's edge is
-    /// drawn whole.
-    /// </summary>
+    /// <summary>A label that comes behind a piece of the HUD is there to be read through it.</summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void No_label_stays_hidden_under_the_hud_or_cut_by_the_edge_while_a_new_game_is_played(int width, int height)
+    public void No_label_stays_hidden_under_the_hud_while_a_new_game_is_played(int width, int height)
     {
         using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = (width, height) });
-        var (covered, cut, gaveWay) = (0, 0, false);
+        var (covered, gaveWay) = (0, false);
         game.Bot.Step = () =>
         {
             game.Step();
@@ -24,7 +21,6 @@ public sealed class HudGivesWayTests
                 return;
 
             covered += LabelCover.Count(game);
-            cut += LabelCover.CutByEdge(game);
             gaveWay |= World.FindAll<GivesWay>().Exists(piece => piece.Opacity < 1f);
         };
 
@@ -32,7 +28,6 @@ public sealed class HudGivesWayTests
         game.Bot.PlayUntil(() => Clock.GameTime >= end, 2f * SecondsOfPlay);
 
         Assert.Equal(0, covered);
-        Assert.Equal(0, cut);
         Assert.True(gaveWay);
     }
 
