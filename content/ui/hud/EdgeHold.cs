@@ -1,9 +1,8 @@
 namespace Pierside.Content;
 
 /// <summary>
-/// Keeps a price sign whole inside the window: where the window's edge would cut it, it slides in along the screen
-/// until it clears the edge, and it fades out as the spot that it belongs to leaves the view. Other labels are left
-/// where they stand, as the buttons at the window's side would cover them once moved in.
+/// Keeps a label in the world whole inside the window: where the window's edge would cut it, it slides in along the
+/// screen until it clears the edge, and it fades out as the spot that it belongs to leaves the view.
 /// </summary>
 internal sealed class EdgeHold
 {
@@ -16,14 +15,13 @@ internal sealed class EdgeHold
     private readonly Canvas canvas;
     private readonly Vector3 rest;
     private readonly OpacityGroup fade;
-    private readonly bool isHeld;
 
     public EdgeHold(Canvas canvas)
     {
         this.canvas = canvas;
         rest = canvas.Transform.LocalPosition;
-        isHeld = canvas.Owner.GetAbove<TileLock>() is not null;
-        fade = canvas.Owner.Get<OpacityGroup>() ?? canvas.Owner.Add<OpacityGroup>();
+        // A fade of its own, which multiplies with any that the label already has for showing up and going.
+        fade = canvas.Owner.Add<OpacityGroup>();
     }
 
     /// <summary>Whether the label is drawn at all, or has faded out at the edge.</summary>
@@ -35,9 +33,6 @@ internal sealed class EdgeHold
     /// <summary>Moves the label, measured where it stands, clear of the edge, and returns where it now draws.</summary>
     public ScreenBox Hold(ScreenBox box)
     {
-        if (!isHeld)
-            return box;
-
         var window = Screen.Size;
         var middle = (box.Min + box.Max) / 2f;
         var inside = MathF.Min(Vector2.Min(middle, window - middle).X, Vector2.Min(middle, window - middle).Y);

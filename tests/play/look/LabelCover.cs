@@ -46,7 +46,7 @@ public static class LabelCover
             .Concat(World.FindAll<InteractiveElement>().Select(element => element.attentionStatus?.GetBelow<Canvas>()))
             .OfType<Canvas>()
             .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy
-                && canvas.Owner.Get<OpacityGroup>() is not { Opacity: <= 0f });
+                && !canvas.Owner.Components.OfType<OpacityGroup>().Any(fade => fade.Opacity <= 0f));
 
     /// <summary>Where on screen the label draws; null when it draws nothing, or has shrunk to nothing.</summary>
     private static Area? Showing(Canvas canvas)
