@@ -35,8 +35,8 @@ internal sealed class EdgeHold
     {
         var window = Screen.Size;
         var middle = (box.Min + box.Max) / 2f;
-        var inside = MathF.Min(Vector2.Min(middle, window - middle).X, Vector2.Min(middle, window - middle).Y);
-        fade.Opacity = Maths.Clamp01(inside / FadeBand);
+        var inside = Vector2.Min(middle, window - middle);
+        fade.Opacity = Maths.Clamp01(MathF.Min(inside.X, inside.Y) / FadeBand);
 
         var size = box.Max - box.Min;
         var shift = Vector2.Zero;
