@@ -2,8 +2,8 @@ namespace Pierside.Benchmarks;
 
 /// <summary>
 /// What a newcomer sees in ordinary play: the bot plays a new game to the last tile at each of three window sizes, and
-/// the view is looked at every half second of game time, for a player lost from view and for a label under the
-/// interface. Then what gets in the player's way on the whole pier: the stops of a walk straight along every railing
+/// the view is looked at every half second of game time, for a player lost from view, for a label under the
+/// interface and for one that the window's edge cuts. Then what gets in the player's way on the whole pier: the stops of a walk straight along every railing
 /// and across every tile that a player would not expect, each named on the error stream.
 /// </summary>
 internal sealed class LookGroup : IBenchmarkGroup
@@ -17,7 +17,7 @@ internal sealed class LookGroup : IBenchmarkGroup
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var (samples, lost, covered) = (0, 0, 0);
+        var (samples, lost, covered, cut) = (0, 0, 0, 0);
         foreach (var size in Sizes)
         {
             using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
@@ -32,6 +32,7 @@ internal sealed class LookGroup : IBenchmarkGroup
                 samples++;
                 lost += PlayerSight.IsLost() ? 1 : 0;
                 covered += LabelCover.Count(game);
+                cut += LabelCover.CutByEdge(game);
             };
             game.Bot.BuyEverything(GiveUpAfter);
         }
@@ -39,6 +40,7 @@ internal sealed class LookGroup : IBenchmarkGroup
         yield return ("samples", samples);
         yield return ("player_hidden_frames", lost);
         yield return ("covered_labels", covered);
+        yield return ("cut_labels", cut);
         yield return ("snag_stops", SnagStops());
     }
 

@@ -2,12 +2,12 @@ namespace Pierside.Content;
 
 /// <summary>
 /// Finds where on screen the <see cref="WorldLabels"/> are in each frame, and lets every <see cref="GivesWay"/> below
-/// it fade for those behind it.
+/// it fade for those behind it. It keeps each label clear of the window's edge first, with an <see cref="EdgeHold"/>.
 /// </summary>
 internal sealed class LabelWatch : Component
 {
     private readonly List<ScreenBox> labels = [];
-    private readonly Dictionary<Canvas, Graphic[]> drawings = [];
+    private readonly Dictionary<Canvas, (Graphic[] Shapes, EdgeHold Hold)> drawings = [];
 
     private GivesWay[] pieces = [];
     private WorldLabels world = null!;
@@ -40,13 +40,18 @@ internal sealed class LabelWatch : Component
         if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
             return;
 
-        if (!drawings.TryGetValue(label, out var graphics))
-            drawings[label] = graphics = ScreenBox.Shapes(label.Owner);
+        if (!drawings.TryGetValue(label, out var drawing))
+            drawings[label] = drawing = (ScreenBox.Shapes(label.Owner), new EdgeHold(label));
 
+        drawing.Hold.Reset();
         var box = new ScreenBox();
-        foreach (var graphic in graphics)
+        foreach (var graphic in drawing.Shapes)
             box.Add(graphic, label);
-        if (box.IsOnScreen)
+        if (box.IsEmpty)
+            return;
+
+        box = drawing.Hold.Hold(box);
+        if (box.IsOnScreen && drawing.Hold.IsShowing)
             labels.Add(box);
     }
 }

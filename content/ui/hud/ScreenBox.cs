@@ -35,6 +35,9 @@ internal struct ScreenBox
         }
     }
 
+    /// <summary>The same rectangle, moved by so many pixels.</summary>
+    public readonly ScreenBox Moved(Vector2 shift) => this with { Min = Min + shift, Max = Max + shift };
+
     /// <summary>Whether any of it is on the screen.</summary>
     public readonly bool IsOnScreen =>
         !IsEmpty && Max.X > 0f && Max.Y > 0f && Min.X < Screen.Width && Min.Y < Screen.Height;

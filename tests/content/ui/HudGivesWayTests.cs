@@ -6,14 +6,17 @@ public sealed class HudGivesWayTests
 {
     private const float SecondsOfPlay = 150f;
 
-    /// <summary>A label that comes behind a piece of the HUD is there to be read through it.</summary>
+    /// <summary>
+    /// A label that comes behind a piece of the HUD is there to be read through it, and one at the window's edge is
+    /// drawn whole.
+    /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void No_label_stays_hidden_under_the_hud_while_a_new_game_is_played(int width, int height)
+    public void No_label_stays_hidden_under_the_hud_or_cut_by_the_edge_while_a_new_game_is_played(int width, int height)
     {
         using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = (width, height) });
-        var (covered, gaveWay) = (0, false);
+        var (covered, cut, gaveWay) = (0, 0, false);
         game.Bot.Step = () =>
         {
             game.Step();
@@ -21,6 +24,7 @@ public sealed class HudGivesWayTests
                 return;
 
             covered += LabelCover.Count(game);
+            cut += LabelCover.CutByEdge(game);
             gaveWay |= World.FindAll<GivesWay>().Exists(piece => piece.Opacity < 1f);
         };
 
@@ -28,6 +32,7 @@ public sealed class HudGivesWayTests
         game.Bot.PlayUntil(() => Clock.GameTime >= end, 2f * SecondsOfPlay);
 
         Assert.Equal(0, covered);
+        Assert.Equal(0, cut);
         Assert.True(gaveWay);
     }
 

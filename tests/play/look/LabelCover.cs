@@ -1,13 +1,16 @@
 namespace Pierside.Tests;
 
 /// <summary>
-/// Counts the labels in the world that the interface hides: a price sign, a stall's takings or a "!" whose middle is
-/// on screen under a piece of the HUD that is drawn at full strength.
+/// Counts the labels in the world that a player cannot read whole: a price sign, a stall's takings or a "!" whose
+/// middle is on screen under a piece of the HUD that is drawn at full strength, or that the window's edge cuts.
 /// </summary>
 public static class LabelCover
 {
     /// <summary>The drawn opacity from which a piece of the HUD hides what lies behind it.</summary>
     private const float FullStrength = 0.9f;
+
+    /// <summary>How near the edge a label's middle may come, in pixels, before the edge counts as cutting it.</summary>
+    private const float EdgeMargin = 4f;
 
     private static readonly CanvasDrawList Drawn = new();
 
@@ -21,13 +24,29 @@ public static class LabelCover
             && pieces.Exists(piece => piece.Holds(point)));
     }
 
+    /// <summary>
+    /// Counts the labels in view that the window's edge cuts: part of one lies outside while its middle is inside, or
+    /// its middle lies within a few pixels of the edge.
+    /// </summary>
+    public static int CutByEdge(TestGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var window = new Area(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        var near = new Area(window.Min - new Vector2(EdgeMargin), window.Max + new Vector2(EdgeMargin));
+        var inner = new Area(window.Min + new Vector2(EdgeMargin), window.Max - new Vector2(EdgeMargin));
+        return Labels().Select(Showing).OfType<Area>().Count(label =>
+            near.Holds(label.Middle) && (!inner.Holds(label.Middle) || !window.Holds(label.Min)
+                || !window.Holds(label.Max)));
+    }
+
     /// <summary>The canvases of every price sign, takings plate and "!" that is showing.</summary>
     private static IEnumerable<Canvas> Labels() =>
         TileController.lockList.Select(sign => sign.PriceText.Owner.GetAbove<Canvas>())
             .Concat(World.FindAll<InteractiveMoneyPool>().Select(pool => pool.IndicationText.Owner.GetAbove<Canvas>()))
             .Concat(World.FindAll<InteractiveElement>().Select(element => element.attentionStatus?.GetBelow<Canvas>()))
             .OfType<Canvas>()
-            .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy);
+            .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy
+                && !canvas.Owner.Components.OfType<OpacityGroup>().Any(fade => fade.Opacity <= 0f));
 
     /// <summary>Where on screen the label draws; null when it draws nothing, or has shrunk to nothing.</summary>
     private static Area? Showing(Canvas canvas)
