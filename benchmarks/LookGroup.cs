@@ -2,9 +2,9 @@ namespace Pierside.Benchmarks;
 
 /// <summary>
 /// What a newcomer sees in ordinary play: the bot plays a new game to the last tile at each of three window sizes, and
-/// the view is looked at every half second of game time, for a player lost from view, for a label under the
-/// interface and for one that the window's edge cuts. Then what gets in the player's way on the whole pier: the stops of a walk straight along every railing
-/// and across every tile that a player would not expect, each named on the error stream.
+/// the view is looked at every half second of game time, for a player lost from view, for a label under the interface
+/// and for one that the window's edge cuts. Then what gets in the player's way on the whole pier: the stops of a walk
+/// straight along every railing and across every tile that a player would not expect, each named on the error stream.
 /// </summary>
 internal sealed class LookGroup : IBenchmarkGroup
 {
