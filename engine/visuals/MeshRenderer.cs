@@ -14,7 +14,7 @@ public sealed class MeshRenderer : Component
     /// <summary>The enabled renderers on active objects, in no particular order.</summary>
     public static ReadOnlySpan<MeshRenderer> Shown => CollectionsMarshal.AsSpan(Running);
 
-    public Mesh? Mesh { get; set => (field, areBoundsKnown) = (value, false); }
+    public Mesh? Mesh { get; set => (field, areBoundsKnown, LastChange) = (value, false, Clock.Frame); }
 
     /// <summary>A material for each of the mesh's slots. Slots beyond the list take its last one.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = [Material.Plain];
@@ -26,6 +26,12 @@ public sealed class MeshRenderer : Component
     }
 
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>
+    /// The <see cref="Clock.Frame"/> in which it last moved, took another mesh or was enabled. What has kept still
+    /// for a while can be drawn once and kept.
+    /// </summary>
+    public long LastChange { get; private set; }
 
     public Bounds WorldBounds
     {
@@ -44,6 +50,7 @@ public sealed class MeshRenderer : Component
 
     protected override void OnEnable()
     {
+        LastChange = Clock.Frame;
         placeInRunning = Running.Count;
         Running.Add(this);
     }
@@ -56,5 +63,5 @@ public sealed class MeshRenderer : Component
         areBoundsKnown = false;
     }
 
-    private protected override void OnMoved() => areBoundsKnown = false;
+    private protected override void OnMoved() => (areBoundsKnown, LastChange) = (false, Clock.Frame);
 }
