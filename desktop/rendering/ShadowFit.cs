@@ -13,7 +13,7 @@ internal sealed class ShadowFit(int mapSize)
     private const float Slack = 1.06f;
 
     /// <summary>Of the map's width, the step it moves by; the map is that much wider than what it must take in.</summary>
-    private const float Step = 1f / 32f;
+    private const float Step = 1f / 16f;
 
     /// <summary>In the world, the step by which the ends of the map's depth move.</summary>
     private const float DepthStep = 8f;

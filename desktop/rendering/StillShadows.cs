@@ -10,8 +10,11 @@ namespace Pierside.Desktop;
 /// </summary>
 internal sealed class StillShadows(GL gl, int mapSize) : IDisposable
 {
-    /// <summary>How long a caster must keep still before its shadow is kept.</summary>
-    private const int StillFrames = 90;
+    /// <summary>
+    /// How long a caster must keep still before its shadow is kept. Each caster that stops or starts costs the map a
+    /// drawing, so one that only pauses for a moment had better not count.
+    /// </summary>
+    public const int StillFrames = 300;
 
     private readonly FrameGeometry geometry = new();
     private readonly GeometryBuffers buffers = new(gl);

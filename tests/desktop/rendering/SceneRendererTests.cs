@@ -59,13 +59,14 @@ public sealed class SceneRendererTests : IDisposable
         var (here, there, elsewhere) = (Vector3.Zero, new Vector3(0f, 0f, 2f), new Vector3(1.5f, 0f, -1.5f));
 
         // Long enough still for the shadow to be kept, then at once after each change.
+        const int Kept = StillShadows.StillFrames + 1;
         (Action Change, int Frames, Vector3 Shaded, Vector3 Lit)[] steps =
         [
-            (() => { }, 200, here, there),
+            (() => { }, Kept, here, there),
             (() => shade.Transform.Position = new(-2f, 2f, 2f), 1, there, here),
-            (() => { }, 200, there, here),
+            (() => { }, Kept, there, here),
             (() => camera.Transform.Position += new Vector3(1.1f, 0f, 0.7f), 1, there, elsewhere),
-            (() => shade.Transform.Position = new(-0.5f, 2f, -1.5f), 200, elsewhere, there),
+            (() => shade.Transform.Position = new(-0.5f, 2f, -1.5f), Kept, elsewhere, there),
             (() => shade.Enabled = false, 1, default, elsewhere),
         ];
 
