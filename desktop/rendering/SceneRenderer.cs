@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SceneShaders shaders;
     private readonly ShadowMap shadowMap;
     private readonly ShadowFit shadowFit;
+    private readonly StillShadows stillShadows;
     private readonly RenderTarget multisampled;
     private readonly RenderTarget result;
 
@@ -33,6 +34,7 @@ internal sealed class SceneRenderer : IDisposable
         shaders = new SceneShaders(gl);
         shadowMap = new ShadowMap(gl, ShadowMapSize);
         shadowFit = new ShadowFit(shadowMap.Size);
+        stillShadows = new StillShadows(gl, ShadowMapSize);
         multisampled = new RenderTarget(gl, Samples);
         result = new RenderTarget(gl, samples: 0);
     }
@@ -46,7 +48,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>In the last frame, shadows included.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>In the last frame, shadows included.</summary>
+    /// <summary>In the last frame, shadows included, and those of the kept shadows of still things.</summary>
     public int Triangles { get; private set; }
 
     /// <summary>Draws a frame whatever state OpenGL was left in, and leaves <see cref="Framebuffer"/> bound.</summary>
@@ -70,7 +72,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[buffers, meshes, shaders, shadowMap, multisampled, result])
+        foreach (var part in (IDisposable[])[buffers, meshes, shaders, shadowMap, stillShadows, multisampled, result])
             part.Dispose();
     }
 
@@ -80,17 +82,12 @@ internal sealed class SceneRenderer : IDisposable
         var sun = Sun.Main;
         var hasShadows = sun is { CastsShadows: true } && shadowFit.Aim(sun, view);
         ViewProjection = view.WorldToClip;
+        if (hasShadows && stillShadows.Refresh(shadowFit, shaders))
+            DrawCalls++;
         batcher.Collect(view, hasShadows ? shadowFit : null);
         buffers.Upload(batcher.Geometry);
         meshes.Upload(batcher.Instancer.Instances);
-
-        shadowMap.Begin();
-        shaders.UseForShadows(shadowFit.WorldToClip, isInstanced: false);
-        DrawTriangles(0, batcher.ShadowIndexCount);
-        shaders.UseForShadows(shadowFit.WorldToClip, isInstanced: true);
-        foreach (ref readonly var batch in batcher.Instancer.Batches)
-            DrawInstances(batch, batch.FirstCaster, batch.CasterCount);
-        shadowMap.End();
+        DrawShadows(hasShadows);
 
         var target = width * height <= MultisampledPixels ? multisampled : result;
         target.Bind(width, height);
@@ -115,6 +112,30 @@ internal sealed class SceneRenderer : IDisposable
         gl.DepthMask(true);
         if (target == multisampled)
             multisampled.ResolveInto(result);
+    }
+
+    /// <summary>Draws what moves over the still shadows, or hands those on alone when nothing moves.</summary>
+    private void DrawShadows(bool hasShadows)
+    {
+        var still = hasShadows && stillShadows.HasCasters ? stillShadows.Map : null;
+        Triangles += still is null ? 0 : stillShadows.Triangles;
+        var instances = batcher.Instancer.Batches;
+        var moves = batcher.ShadowIndexCount > 0;
+        foreach (ref readonly var batch in instances)
+            moves |= batch.CasterCount > 0;
+        if (still is not null && !moves)
+        {
+            still.End();
+            return;
+        }
+
+        shadowMap.Begin(still);
+        shaders.UseForShadows(shadowFit.WorldToClip, isInstanced: false);
+        DrawTriangles(0, batcher.ShadowIndexCount);
+        shaders.UseForShadows(shadowFit.WorldToClip, isInstanced: true);
+        foreach (ref readonly var batch in instances)
+            DrawInstances(batch, batch.FirstCaster, batch.CasterCount);
+        shadowMap.End();
     }
 
     private void DrawTriangles(int firstIndex, int indexCount)

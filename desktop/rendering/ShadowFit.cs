@@ -1,8 +1,9 @@
 namespace Pierside.Desktop;
 
 /// <summary>
-/// Aims the shadow map at what the camera sees. The map keeps its size in the world and moves by whole texels, so that
-/// the edges of shadows hold still while the camera moves.
+/// Aims the shadow map at what the camera sees. The map keeps its size in the world and moves by steps of whole texels,
+/// so that the edges of shadows hold still while the camera moves, and the kept shadows of still things are drawn again
+/// only once a step is taken rather than in every frame of a walk.
 /// </summary>
 internal sealed class ShadowFit(int mapSize)
 {
@@ -10,6 +11,12 @@ internal sealed class ShadowFit(int mapSize)
     private const float CasterReach = 60f;
 
     private const float Slack = 1.06f;
+
+    /// <summary>Of the map's width, the step it moves by; the map is that much wider than what it must take in.</summary>
+    private const float Step = 1f / 16f;
+
+    /// <summary>In the world, the step by which the ends of the map's depth move.</summary>
+    private const float DepthStep = 8f;
 
     private Vector2 extent;
     private float lowest;
@@ -33,13 +40,14 @@ internal sealed class ShadowFit(int mapSize)
         if (SeenFromSun(sun, view, worldToSun) is not { } seen)
             return false;
 
-        var needed = Vector2.Max(seen.Size.AsVector2(), Vector2.One);
-        if (Vector2.LessThanAny(extent, needed * 1.01f) || Vector2.GreaterThanAny(extent, needed * Slack * Slack))
+        var needed = Vector2.Max(seen.Size.AsVector2(), Vector2.One) * (1.01f / (1f - Step));
+        if (Vector2.LessThanAny(extent, needed) || Vector2.GreaterThanAny(extent, needed * Slack * Slack))
             extent = needed * Slack;
 
-        var texel = extent / mapSize;
-        var (near, far) = (seen.Min.Z - CasterReach, seen.Max.Z + 1f);
-        var center = new Vector3(Vector2.Round(seen.Center.AsVector2() / texel) * texel, (near + far) / 2f);
+        var step = extent / mapSize * MathF.Round(Step * mapSize);
+        var near = MathF.Floor((seen.Min.Z - CasterReach) / DepthStep) * DepthStep;
+        var far = MathF.Ceiling((seen.Max.Z + 1f) / DepthStep) * DepthStep;
+        var center = new Vector3(Vector2.Round(seen.Center.AsVector2() / step) * step, (near + far) / 2f);
         WorldToClip = worldToSun * Matrix4x4.CreateTranslation(-center)
             * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(extent, far - near));
         Frustum = new Frustum(WorldToClip);

@@ -14,7 +14,7 @@ public sealed class MeshRenderer : Component
     /// <summary>The enabled renderers on active objects, in no particular order.</summary>
     public static ReadOnlySpan<MeshRenderer> Shown => CollectionsMarshal.AsSpan(Running);
 
-    public Mesh? Mesh { get; set => (field, areBoundsKnown) = (value, false); }
+    public Mesh? Mesh { get; set => (field, areBoundsKnown, LastChange) = (value, false, Clock.Frame); }
 
     /// <summary>A material for each of the mesh's slots. Slots beyond the list take its last one.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = [Material.Plain];
@@ -33,6 +33,12 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public float Opacity { get; set; } = 1f;
 
+    /// <summary>
+    /// The <see cref="Clock.Frame"/> in which it last moved, took another mesh or was enabled. What has kept still
+    /// for a while can be drawn once and kept.
+    /// </summary>
+    public long LastChange { get; private set; }
+
     public Bounds WorldBounds
     {
         get
@@ -50,6 +56,7 @@ public sealed class MeshRenderer : Component
 
     protected override void OnEnable()
     {
+        LastChange = Clock.Frame;
         placeInRunning = Running.Count;
         Running.Add(this);
     }
@@ -62,5 +69,5 @@ public sealed class MeshRenderer : Component
         areBoundsKnown = false;
     }
 
-    private protected override void OnMoved() => areBoundsKnown = false;
+    private protected override void OnMoved() => (areBoundsKnown, LastChange) = (false, Clock.Frame);
 }

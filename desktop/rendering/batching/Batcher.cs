@@ -24,6 +24,11 @@ internal sealed class Batcher
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether a slot with the material is drawn with the solids, and so casts a shadow.</summary>
+    public static bool IsSolid(Material material) =>
+        material is not (WaterMaterial or FoamMaterial) && !material.IsTransparent
+        && material.Texture is not { IsReleased: true };
+
     public void Collect(in View view, ShadowFit? shadows)
     {
         Geometry.Clear();
@@ -34,7 +39,9 @@ internal sealed class Batcher
         {
             var bounds = renderer.WorldBounds;
             var isSeen = view.Frustum.Touches(bounds);
-            var casts = renderer.CastsShadow && shadows is not null && shadows.Frustum.Touches(bounds)
+            // The shadows of what keeps still are drawn apart, and kept.
+            var casts = shadows is not null && renderer.CastsShadow && !StillShadows.Holds(renderer)
+                && shadows.Frustum.Touches(bounds)
                 && (isSeen || view.Frustum.Touches(shadows.Reach(bounds)));
             if ((isSeen || casts) && renderer.Mesh is { } mesh)
                 Add(renderer, mesh, isSeen, casts, view.DepthOf(bounds.Center));

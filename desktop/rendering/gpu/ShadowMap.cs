@@ -32,12 +32,22 @@ internal sealed class ShadowMap : IDisposable
 
     public int Size { get; }
 
-    /// <summary>Clears the map and directs drawing into it.</summary>
-    public void Begin()
+    /// <summary>Clears the map, or copies another of the same size into it, and directs drawing into it.</summary>
+    public void Begin(ShadowMap? below = null)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (below is null)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, below.framebuffer);
+            gl.BlitFramebuffer(
+                0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        }
 
         // The outermost texels stay clear, and everything beyond the map reads them as sunlight.
         gl.Scissor(1, 1, (uint)Size - 2, (uint)Size - 2);

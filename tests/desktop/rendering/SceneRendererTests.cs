@@ -51,6 +51,36 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_kept_while_its_caster_stands_still_follows_it_when_it_moves_or_the_view_does()
+    {
+        AddSun();
+        Show(Floor(Color.Hex(0xD9A066), 40f));
+        var shade = Show(Floor(Red, 1f), new(-2f, 2f, 0f));
+        var (here, there, elsewhere) = (Vector3.Zero, new Vector3(0f, 0f, 2f), new Vector3(1.5f, 0f, -1.5f));
+
+        // Long enough still for the shadow to be kept, then at once after each change.
+        const int Kept = StillShadows.StillFrames + 1;
+        (Action Change, int Frames, Vector3 Shaded, Vector3 Lit)[] steps =
+        [
+            (() => { }, Kept, here, there),
+            (() => shade.Transform.Position = new(-2f, 2f, 2f), 1, there, here),
+            (() => { }, Kept, there, here),
+            (() => camera.Transform.Position += new Vector3(1.1f, 0f, 0.7f), 1, there, elsewhere),
+            (() => shade.Transform.Position = new(-0.5f, 2f, -1.5f), Kept, elsewhere, there),
+            (() => shade.Enabled = false, 1, default, elsewhere),
+        ];
+
+        Assert.All(steps, step =>
+        {
+            step.Change();
+            for (var frame = 0; frame < step.Frames; frame++)
+                run.Step();
+            var lit = Seen(step.Lit).G;
+            Assert.True(Seen(step.Shaded).G < lit - 0.1f == shade.Enabled, $"{Seen(step.Shaded)} against {lit}");
+        });
+    }
+
+    [Fact]
     public void A_caster_out_of_view_still_shades_the_sea()
     {
         AddSun();
