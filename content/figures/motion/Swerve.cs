@@ -44,8 +44,10 @@ internal sealed class Swerve : Component
         npc = Owner.Require<NPC>();
         others =
         [
-            .. World.FindAll<NPC>().Where(other => other.IsControlled && other != npc).Select(o => (o.Transform, true)),
-            .. World.FindAll<PlayerCharacter>().Select(player => (player.Transform, false)),
+            .. SceneLookup<NPC>.All()
+                .Where(other => other.IsControlled && other != npc)
+                .Select(other => (other.Transform, true)),
+            .. SceneLookup<PlayerCharacter>.All().Select(player => (player.Transform, false)),
         ];
     }
 

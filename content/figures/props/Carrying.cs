@@ -37,7 +37,7 @@ internal sealed class Carrying : Component
     protected override void OnStart()
     {
         npc = Owner.Require<NPC>();
-        tills = [.. World.FindAll<NPCWaypointPayment>()];
+        tills = [.. SceneLookup<NPCWaypointPayment>.All()];
     }
 
     protected override void OnLateFrame()

@@ -41,8 +41,9 @@ internal static class Tiles
     {
         var root = new SceneObject($"Tile {plan.Id}") { Transform = { Position = plan.Center } };
         var deck = root.AddChild(Deck);
-        deck.Add(new MeshRenderer { Mesh = Decking.Woodwork(layout, plan) });
-        if (Decking.Rim(layout, plan) is { } rim)
+        var (woodwork, rim, foam) = DeckMeshes.For(layout, plan);
+        deck.Add(new MeshRenderer { Mesh = woodwork });
+        if (rim is not null)
             deck.AddChild(nameof(Decking.Rim)).Add<ClearsView>().Owner.Add(new MeshRenderer { Mesh = rim });
         deck.Add(Decking.Ground(layout, plan));
         if (plan.Stretch.Runner is { } runner && plan.Column == layout.Entrance.Column)
@@ -54,7 +55,7 @@ internal static class Tiles
                 .Require<MeshRenderer>().CastsShadow = false;
         }
 
-        root.AddChild(Foam).Add(new MeshRenderer { Mesh = Decking.Foam(layout, plan), Material = Seascape.Foam });
+        root.AddChild(Foam).Add(new MeshRenderer { Mesh = foam, Material = Seascape.Foam });
         AddSplash(root, Edge.All.Where(edge => layout.IsOuter(plan, edge)));
         root.Add(new ClipPlayer { Clips = [Arrival], PlaysOnWake = false });
         root.Add<Thud>();

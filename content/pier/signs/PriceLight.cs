@@ -17,7 +17,7 @@ internal sealed class PriceLight : Component
 
     protected override void OnStart()
     {
-        (sign, player) = (Owner.Require<TileLock>(), World.Find<PlayerCharacter>());
+        (sign, player) = (Owner.Require<TileLock>(), SceneLookup<PlayerCharacter>.All().FirstOrDefault());
         Pad.Calling = Go;
         fullPrice = sign.PriceText.Text;
         Show(isLit: false);
