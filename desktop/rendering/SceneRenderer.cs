@@ -70,6 +70,25 @@ internal sealed class SceneRenderer : IDisposable
         meshes.EndFrame();
     }
 
+    /// <summary>
+    /// Has the driver ready what a frame of this size first draws with and would otherwise wait for: the sea's
+    /// pattern and its mipmaps, and the averaging of the samples into <see cref="Framebuffer"/>. Software OpenGL
+    /// compiles a program of its own for each of those on first use.
+    /// </summary>
+    public void Prepare(int width, int height)
+    {
+        ResetState();
+        shaders.Prepare();
+        if (width * height <= MultisampledPixels)
+        {
+            multisampled.Bind(width, height);
+            multisampled.Clear(Color.Black);
+            multisampled.ResolveInto(result);
+        }
+
+        gl.Finish();
+    }
+
     public void Dispose()
     {
         foreach (var part in (IDisposable[])[buffers, meshes, shaders, shadowMap, stillShadows, multisampled, result])

@@ -49,6 +49,9 @@ internal sealed class SceneShaders(GL gl) : IDisposable
         worldToClip,
         lighting);
 
+    /// <summary>Puts the sea's pattern on the GPU ahead of the first frame that shows water.</summary>
+    public void Prepare() => textures.Bind(sea.GetAwaiter().GetResult());
+
     public void EndFrame()
     {
         textures.EndFrame();
