@@ -45,7 +45,7 @@ internal sealed class SceneShaders(GL gl) : IDisposable
     {
         var program = ProgramFor(batch);
         Bind(program);
-        Ready(program, batch);
+        BindInputAndBlending(program, batch);
     }
 
     /// <inheritdoc cref="Rehearse(in Batch)"/>
@@ -53,10 +53,10 @@ internal sealed class SceneShaders(GL gl) : IDisposable
     {
         var program = ProgramFor(batch);
         Bind(program);
-        Ready(program, AsBatch(batch));
+        BindInputAndBlending(program, AsBatch(batch));
     }
 
-    /// <summary>The sea's pattern, which is also a texture like any other.</summary>
+    /// <summary>The sea's pattern, which waits for its painting to finish.</summary>
     public Texture SeaTexture => sea.GetAwaiter().GetResult();
 
     public void EndFrame()
@@ -97,11 +97,11 @@ internal sealed class SceneShaders(GL gl) : IDisposable
             lighting.ApplyTo(program);
         }
 
-        Ready(program, batch);
+        BindInputAndBlending(program, batch);
     }
 
     /// <summary>Binds the batch's input, and sets the blending and depth writes of its technique.</summary>
-    private void Ready(ShaderProgram program, in Batch batch)
+    private void BindInputAndBlending(ShaderProgram program, in Batch batch)
     {
         if (batch.Input is Texture texture)
             textures.Bind(texture);
