@@ -85,7 +85,8 @@ internal sealed class SceneShaders(GL gl) : IDisposable
         _ => batch.Input is null ? plain : textured,
     };
 
-    private ShaderProgram ProgramFor(in InstancedBatch batch) => batch.Input is null ? instancedPlain : instancedTextured;
+    private ShaderProgram ProgramFor(in InstancedBatch batch) =>
+        batch.Input is null ? instancedPlain : instancedTextured;
 
     private void Use(ShaderProgram program, in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting)
     {

@@ -42,7 +42,7 @@ public sealed class FirstFrameTests
         return frames;
     }
 
-    /// <summary>A sunlit buoy on the sea, seen from above at a slant, so that its edge is smoothed over the water.</summary>
+    /// <summary>A sunlit buoy on the sea, seen at a slant, so that its edges are smoothed over the water.</summary>
     private static void Sea()
     {
         var camera = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
