@@ -19,6 +19,7 @@ internal static class DesktopHost
         using var log = new LogFile(options.DataFolder);
         using var window = new GameWindow(options.Size);
         using var display = new WindowDisplay(window);
+        display.PrepareWhileLoading();
 
         var game = GameWiring.Options(options.DataFolder, SystemBrowser.Open);
         using var runtime = Runtime.Start(game with

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pierside.Desktop;
 
 /// <summary>Draws what the main camera sees into a framebuffer of its own.</summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed partial class SceneRenderer : IDisposable
 {
     private const int ShadowMapSize = 1536;
     private const int Samples = 4;
@@ -101,7 +101,11 @@ internal sealed class SceneRenderer : IDisposable
             if (batch.Technique != Technique.Solid && !areInstancesDrawn)
                 areInstancesDrawn = DrawInstances(view, lighting);
             if (batch.Technique == Technique.Faded && !isFadedDepthDrawn)
-                isFadedDepthDrawn = DrawDepth(view, batch.FirstIndex, batches[^1].FirstIndex + batches[^1].IndexCount);
+            {
+                var end = batches[^1].FirstIndex + batches[^1].IndexCount;
+                isFadedDepthDrawn = DrawDepth(view.WorldToClip, batch.FirstIndex, end);
+            }
+
             shaders.Use(batch, view.WorldToClip, lighting);
             DrawTriangles(batch.FirstIndex, batch.IndexCount);
         }
@@ -152,9 +156,9 @@ internal sealed class SceneRenderer : IDisposable
     /// Fills the depth of what fades before its colours blend, so that only its nearest surfaces show: a ghost of the
     /// thing rather than a tangle of all its sides.
     /// </summary>
-    private bool DrawDepth(in View view, int firstIndex, int endIndex)
+    private bool DrawDepth(in Matrix4x4 worldToClip, int firstIndex, int endIndex)
     {
-        shaders.UseForShadows(view.WorldToClip, isInstanced: false);
+        shaders.UseForShadows(worldToClip, isInstanced: false);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);

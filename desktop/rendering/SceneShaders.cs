@@ -31,23 +31,33 @@ internal sealed class SceneShaders(GL gl) : IDisposable
         program.Set("worldToClip", worldToSun);
     }
 
-    public void Use(in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting)
+    public void Use(in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting) =>
+        Use(ProgramFor(batch), batch, worldToClip, lighting);
+
+    public void Use(in InstancedBatch batch, in Matrix4x4 worldToClip, in Lighting lighting) =>
+        Use(ProgramFor(batch), AsBatch(batch), worldToClip, lighting);
+
+    /// <summary>
+    /// As <see cref="Use(in Batch, in Matrix4x4, in Lighting)"/>, with the uniforms left as they are, since they make
+    /// no difference to what the driver compiles for a draw.
+    /// </summary>
+    public void Rehearse(in Batch batch)
     {
-        var program = batch.Technique switch
-        {
-            Technique.Water => water,
-            Technique.Foam => foam,
-            Technique.Particles => particles,
-            _ => batch.Input is null ? plain : textured,
-        };
-        Use(program, batch, worldToClip, lighting);
+        var program = ProgramFor(batch);
+        Bind(program);
+        BindInputAndBlending(program, batch);
     }
 
-    public void Use(in InstancedBatch batch, in Matrix4x4 worldToClip, in Lighting lighting) => Use(
-        batch.Input is null ? instancedPlain : instancedTextured,
-        new Batch(Technique.Solid, batch.Input, 0, 0),
-        worldToClip,
-        lighting);
+    /// <inheritdoc cref="Rehearse(in Batch)"/>
+    public void Rehearse(in InstancedBatch batch)
+    {
+        var program = ProgramFor(batch);
+        Bind(program);
+        BindInputAndBlending(program, AsBatch(batch));
+    }
+
+    /// <summary>The sea's pattern, which waits for its painting to finish.</summary>
+    public Texture SeaTexture => sea.GetAwaiter().GetResult();
 
     public void EndFrame()
     {
@@ -65,6 +75,19 @@ internal sealed class SceneShaders(GL gl) : IDisposable
             program.Dispose();
     }
 
+    private static Batch AsBatch(in InstancedBatch batch) => new(Technique.Solid, batch.Input, 0, 0);
+
+    private ShaderProgram ProgramFor(in Batch batch) => batch.Technique switch
+    {
+        Technique.Water => water,
+        Technique.Foam => foam,
+        Technique.Particles => particles,
+        _ => batch.Input is null ? plain : textured,
+    };
+
+    private ShaderProgram ProgramFor(in InstancedBatch batch) =>
+        batch.Input is null ? instancedPlain : instancedTextured;
+
     private void Use(ShaderProgram program, in Batch batch, in Matrix4x4 worldToClip, in Lighting lighting)
     {
         Bind(program);
@@ -74,6 +97,13 @@ internal sealed class SceneShaders(GL gl) : IDisposable
             program.Set("time", Clock.GameTime);
             lighting.ApplyTo(program);
         }
+
+        BindInputAndBlending(program, batch);
+    }
+
+    /// <summary>Binds the batch's input, and sets the blending and depth writes of its technique.</summary>
+    private void BindInputAndBlending(ShaderProgram program, in Batch batch)
+    {
         if (batch.Input is Texture texture)
             textures.Bind(texture);
         else if (batch.Input is WaterMaterial material)
@@ -97,7 +127,7 @@ internal sealed class SceneShaders(GL gl) : IDisposable
 
     private void Apply(WaterMaterial material)
     {
-        textures.Bind(sea.GetAwaiter().GetResult());
+        textures.Bind(SeaTexture);
         water.Set("shallowColor", material.Color);
         water.Set("deepColor", material.DeepColor);
         water.Set("shallowsMin", material.Shallows.Min);

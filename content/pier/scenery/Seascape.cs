@@ -22,15 +22,7 @@ internal static class Seascape
 
     public static void Boat(Vector3 at, float heading, Color color)
     {
-        var hull = new Vector3(0.6f, 0.6f, 1.3f);
-        var parts = new MeshBuilder()
-            .Dome(new(0f, 0.3f, 0f), hull, color, new(180f, 0f, 0f), sides: 16)
-            .Rod(new(0f, 0.3f, 0.2f), new(0f, 2.5f, 0.2f), 0.04f, Deck)
-            .Triangle(new(0f, 0.65f, 0.15f), new(0f, 2.4f, 0.15f), new(0.15f, 0.65f, -1.1f), Cream, twoSided: true)
-            .Triangle(new(0f, 0.6f, 0.3f), new(0f, 2.1f, 0.25f), new(0f, 0.45f, 1.2f), Sunshine, twoSided: true);
-        using (parts.At(new(0f, 0.31f, 0f), scale: hull))
-            parts.Ring(default, 0f, 1f, Deck, sides: 16).Torus(default, 0.97f, 0.1f, Cream);
-        var boat = Float("Boat", parts, at, hull * 0.8f);
+        var boat = Float("Boat", FloatMeshes.Boat(color), FloatMeshes.BoatFoam, at);
         boat.Transform.LocalEuler = new Vector3(0f, heading, 0f);
         if (HasGull(at))
             Gulls.Perch(boat.FindChild("Hull")!, new(0f, 0.33f, 0.85f), heading: 170f, phase: Maths.Wrap(at.Z, 1f));
@@ -38,12 +30,7 @@ internal static class Seascape
 
     public static void Buoy(Vector3 at)
     {
-        var parts = new MeshBuilder()
-            .Cylinder(default, 0.36f, 0.3f, Coral, bevel: 0.08f)
-            .Frustum(new(0f, 0.15f, 0f), 0.24f, 0.17f, 0.25f, Cream)
-            .Frustum(new(0f, 0.4f, 0f), 0.17f, 0.09f, 0.3f, Coral)
-            .Sphere(new(0f, 0.76f, 0f), 0.11f, Sunshine, sides: 8);
-        var buoy = Float("Buoy", parts, at, new Vector3(0.34f));
+        var buoy = Float("Buoy", FloatMeshes.Buoy, FloatMeshes.BuoyFoam, at);
         if (HasGull(at))
             Gulls.Perch(buoy.FindChild("Hull")!, new(0f, 0.85f, 0f), heading: at.X * 40f, phase: Maths.Wrap(at.X, 1f));
     }
@@ -51,16 +38,15 @@ internal static class Seascape
     /// <summary>Picks about half of the moorings, the same ones every time.</summary>
     private static bool HasGull(Vector3 at) => (int)MathF.Abs(MathF.Round(at.X * 3f + at.Z * 7f)) % 2 == 0;
 
-    private static SceneObject Float(string name, MeshBuilder parts, Vector3 at, Vector3 waterline)
+    private static SceneObject Float(string name, Mesh hull, Mesh foam, Vector3 at)
     {
-        var foam = new MeshBuilder();
-        using (foam.At(new(0f, 0.02f, 0f), scale: waterline))
-            foam.Ring(default, 0.8f, 0.8f + 0.6f / MathF.Sqrt(waterline.X * waterline.Z), Color.White, sides: 16);
-        var mooring = foam.Show(name, at.WithY(Level), material: Foam);
+        var mooring = new SceneObject(name) { Transform = { LocalPosition = at.WithY(Level) } };
+        mooring.Add(new MeshRenderer { Mesh = foam, Material = Foam });
         var swell = Clip.Loop("Swell", 3.6f)
             .Bob(Clip.Self, new(0f, 0.05f, 0f), phase: at.X)
             .Swing(Clip.Self, new(2f, 0f, 5f), phase: at.Z);
-        parts.Show("Hull", parent: mooring).Add(new ClipPlayer { DefaultClip = swell });
+        new SceneObject("Hull", mooring).Add(new MeshRenderer { Mesh = hull, Material = Material.Plain })
+            .Owner.Add(new ClipPlayer { DefaultClip = swell });
         return mooring;
     }
 }

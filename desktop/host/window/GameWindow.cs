@@ -36,11 +36,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(GetProcAddress);
+        Driver = $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
     }
 
     public GL Gl { get; }
 
-    public string Driver => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+    public string Driver { get; }
 
     public (int Width, int Height) PixelSize
     {
@@ -97,6 +98,15 @@ internal sealed unsafe class GameWindow : IDisposable
         Screen.Resize(width, height);
         Screen.Dpi = Dpi;
     }
+
+    /// <summary>
+    /// Makes the context current on the calling thread, after <see cref="ReleaseContext"/> on the thread that had it.
+    /// </summary>
+    /// <returns>False if the driver refuses.</returns>
+    public bool TakeContext() => SDL_GL_MakeCurrent(window, context);
+
+    /// <summary>Leaves the calling thread without a context, so that another thread may take this one.</summary>
+    public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
 
     /// <summary>Shows what has been drawn, at the display's next refresh if the driver can wait for it.</summary>
     public void Present() => SDL_GL_SwapWindow(window);

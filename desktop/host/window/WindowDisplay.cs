@@ -12,10 +12,37 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
     private readonly SceneRenderer scene = new(window.Gl);
     private readonly CanvasPainter canvases = new(window.Gl);
 
+    private Task? preparation;
+
     private uint Framebuffer => scene.Framebuffer;
+
+    /// <summary>
+    /// Lends the context to another core, which readies what the first frame would otherwise make on first use, while
+    /// this thread loads the scene. The display takes the context back before it next draws or reads.
+    /// </summary>
+    public void PrepareWhileLoading()
+    {
+        var (width, height) = window.PixelSize;
+        window.ReleaseContext();
+        preparation = Task.Run(() =>
+        {
+            if (!window.TakeContext())
+                return;
+
+            try
+            {
+                scene.Prepare(width, height);
+            }
+            finally
+            {
+                window.ReleaseContext();
+            }
+        });
+    }
 
     public void Draw()
     {
+        TakeBackContext();
         var (width, height) = (Screen.Width, Screen.Height);
         scene.Draw(width, height);
         canvases.Paint(Framebuffer, width, height);
@@ -24,6 +51,7 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
 
     public void ReadPixels(Texture target)
     {
+        TakeBackContext();
         var pixels = target.Edit();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
@@ -35,8 +63,27 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
 
     public void Dispose()
     {
+        TakeBackContext();
         canvases.Dispose();
         scene.Dispose();
+    }
+
+    /// <exception cref="HostException">The driver does not give the context back.</exception>
+    private void TakeBackContext()
+    {
+        if (preparation is not { } lent)
+            return;
+
+        preparation = null;
+        try
+        {
+            lent.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            if (!window.TakeContext())
+                throw new HostException("The OpenGL context could not be made current again.");
+        }
     }
 
     private void CopyToWindow(int width, int height)
