@@ -6,14 +6,15 @@ namespace Pierside.Desktop;
 internal sealed partial class SceneRenderer : IDisposable
 {
     private const int ShadowMapSize = 1536;
-    private const int Samples = 4;
 
     /// <summary>
-    /// Up to about this many pixels a frame is drawn with <see cref="Samples"/> a pixel. In a larger window the pixels
-    /// are so small that one sample each draws an edge about as finely as four did at the interface's own size, and
-    /// four would cost more than twice as much for every pixel.
+    /// Up to about this many pixels a frame is drawn at twice the window's width and height and then averaged down,
+    /// four samples a pixel. In a larger window the pixels are so small that one sample each draws an edge about as
+    /// finely as four did at the interface's own size. Four samples are drawn as a frame of four times the pixels
+    /// rather than multisampled: a software renderer shades every sample of a multisampled frame on its own, and pays
+    /// extra for each, so that multisampling costs more than the larger frame and still leaves shading unsmoothed.
     /// </summary>
-    private const int MultisampledPixels = 1440 * 810;
+    private const int SupersampledPixels = 1440 * 810;
 
     private readonly GL gl;
     private readonly Batcher batcher = new();
@@ -23,7 +24,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly ShadowMap shadowMap;
     private readonly ShadowFit shadowFit;
     private readonly StillShadows stillShadows;
-    private readonly RenderTarget multisampled;
+    private readonly RenderTarget supersampled;
     private readonly RenderTarget result;
 
     public SceneRenderer(GL gl)
@@ -35,8 +36,8 @@ internal sealed partial class SceneRenderer : IDisposable
         shadowMap = new ShadowMap(gl, ShadowMapSize);
         shadowFit = new ShadowFit(shadowMap.Size);
         stillShadows = new StillShadows(gl, ShadowMapSize);
-        multisampled = new RenderTarget(gl, Samples);
-        result = new RenderTarget(gl, samples: 0);
+        supersampled = new RenderTarget(gl);
+        result = new RenderTarget(gl);
     }
 
     /// <summary>The last frame, with single-sample RGBA8 colour, the scene's depth and a clear stencil.</summary>
@@ -72,7 +73,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[buffers, meshes, shaders, shadowMap, stillShadows, multisampled, result])
+        foreach (var part in (IDisposable[])[buffers, meshes, shaders, shadowMap, stillShadows, supersampled, result])
             part.Dispose();
     }
 
@@ -89,8 +90,9 @@ internal sealed partial class SceneRenderer : IDisposable
         meshes.Upload(batcher.Instancer.Instances);
         DrawShadows(hasShadows);
 
-        var target = width * height <= MultisampledPixels ? multisampled : result;
-        target.Bind(width, height);
+        var scale = width * height <= SupersampledPixels ? 2 : 1;
+        var target = scale > 1 ? supersampled : result;
+        target.Bind(width * scale, height * scale);
         target.Clear(camera.Background);
         var lighting = new Lighting(sun, view.Rotation, shadowFit, shadowMap.Size);
         var (areInstancesDrawn, isFadedDepthDrawn) = (false, false);
@@ -114,8 +116,8 @@ internal sealed partial class SceneRenderer : IDisposable
             DrawInstances(view, lighting);
 
         gl.DepthMask(true);
-        if (target == multisampled)
-            multisampled.ResolveInto(result);
+        if (target == supersampled)
+            supersampled.AverageInto(result, width, height);
     }
 
     /// <summary>Draws what moves over the still shadows, or hands those on alone when nothing moves.</summary>
@@ -194,7 +196,6 @@ internal sealed partial class SceneRenderer : IDisposable
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.FramebufferSrgb);
-        gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pierside.Desktop;
 
 /// <summary>A framebuffer with RGBA8 colour, depth and stencil. It keeps its handle when it is resized.</summary>
-internal sealed class RenderTarget(GL gl, int samples) : IDisposable
+internal sealed class RenderTarget(GL gl) : IDisposable
 {
     private readonly uint color = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
@@ -30,15 +30,23 @@ internal sealed class RenderTarget(GL gl, int samples) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Averages the samples into another target, which is left bound.</summary>
-    public void ResolveInto(RenderTarget other)
+    /// <summary>
+    /// Averages each square of two by two pixels into one of another target, half as wide and high, which is left
+    /// bound. Depth and stencil take one pixel of each square.
+    /// </summary>
+    public void AverageInto(RenderTarget other, int width, int height)
     {
-        const ClearBufferMask Everything =
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        var (width, height) = size;
         other.Bind(width, height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Everything, BlitFramebufferFilter.Nearest);
+
+        // Each pixel's centre falls midway between four of the larger frame's, so a bilinear read is their mean.
+        var (fromWidth, fromHeight) = size;
+        gl.BlitFramebuffer(
+            0, 0, fromWidth, fromHeight, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(
+            0, 0, fromWidth, fromHeight, 0, 0, width, height,
+            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
         other.Bind(width, height);
     }
 
@@ -51,8 +59,7 @@ internal sealed class RenderTarget(GL gl, int samples) : IDisposable
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)size.Width, (uint)size.Height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)size.Width, (uint)size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }
