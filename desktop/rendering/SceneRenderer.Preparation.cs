@@ -10,7 +10,7 @@ internal sealed partial class SceneRenderer
     /// <summary>
     /// Draws a speck in each way that a frame of this size draws, so that the driver has made ahead what software
     /// OpenGL makes on first use and the first frame would wait for: a variant of each program for the state that it
-    /// is drawn in, the sea's pattern and its mipmaps, and a program that averages the samples into
+    /// is drawn in, the sea's pattern and its mipmaps, and the programs that average the samples into
     /// <see cref="Framebuffer"/>. None of it shows, since every frame clears whatever it draws into.
     /// </summary>
     public void Prepare(int width, int height)
@@ -29,8 +29,9 @@ internal sealed partial class SceneRenderer
         DrawSpecks(input: null);
         shadowMap.End();
 
-        var target = width * height <= MultisampledPixels ? multisampled : result;
-        target.Bind(width, height);
+        var scale = ScaleFor(width, height);
+        var target = scale > 1 ? supersampled : result;
+        target.Bind(width * scale, height * scale);
         target.Clear(Color.Black);
         foreach (var input in (Texture?[])[null, pattern])
         {
@@ -56,8 +57,8 @@ internal sealed partial class SceneRenderer
         }
 
         gl.DepthMask(true);
-        if (target == multisampled)
-            multisampled.ResolveInto(result);
+        if (target == supersampled)
+            supersampled.AverageInto(result, width, height);
         shaders.EndFrame();
         meshes.EndFrame();
         gl.Finish();

@@ -90,7 +90,7 @@ internal sealed partial class SceneRenderer : IDisposable
         meshes.Upload(batcher.Instancer.Instances);
         DrawShadows(hasShadows);
 
-        var scale = width * height <= SupersampledPixels ? 2 : 1;
+        var scale = ScaleFor(width, height);
         var target = scale > 1 ? supersampled : result;
         target.Bind(width * scale, height * scale);
         target.Clear(camera.Background);
@@ -119,6 +119,9 @@ internal sealed partial class SceneRenderer : IDisposable
         if (target == supersampled)
             supersampled.AverageInto(result, width, height);
     }
+
+    /// <summary>How many times the window's width and height a frame is drawn at.</summary>
+    private static int ScaleFor(int width, int height) => width * height <= SupersampledPixels ? 2 : 1;
 
     /// <summary>Draws what moves over the still shadows, or hands those on alone when nothing moves.</summary>
     private void DrawShadows(bool hasShadows)
