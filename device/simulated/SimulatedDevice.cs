@@ -39,7 +39,7 @@ public sealed class SimulatedDevice
                 typeof(SimulatedIronSource), typeof(TestAdNetwork), typeof(FullScreenSlot), typeof(FullScreenTurns),
                 typeof(FullScreenTestAd), typeof(BalloonAd), typeof(PageLayout), typeof(CountdownChip),
                 typeof(TestAdLook), typeof(SystemLook), typeof(WebViewRewardedClass), typeof(FullScreenPages),
-                typeof(FullScreenPage), typeof(MediaBox),
+                typeof(FullScreenPage), typeof(MediaBox), typeof(UiRect), typeof(Mask),
             ],
             plainData: [typeof(BalloonArt)]);
     }

@@ -76,6 +76,9 @@ public sealed class MoneyBonusPanel : Component
         awardStr = isStars ? "0/N" : "N/0";
         intPnl = Owner.Require<InterfaceScalingPanel>();
         AddListener(ActOnEvent, EventListen);
+
+        // The panel opens in the middle of play, and its first frame would otherwise compile what it and an ad run.
+        CodePreparation.Begin([typeof(MoneyBonusPanel), typeof(InterfaceScalingPanel), typeof(InterAdController)]);
     }
 
     protected override void OnDestroy()
