@@ -29,9 +29,7 @@ internal sealed partial class SceneRenderer
         DrawSpecks(input: null);
         shadowMap.End();
 
-        var scale = ScaleFor(width, height);
-        var target = scale > 1 ? supersampled : result;
-        target.Bind(width * scale, height * scale);
+        var target = BindTarget(width, height);
         target.Clear(Color.Black);
         foreach (var input in (Texture?[])[null, pattern])
         {
@@ -56,9 +54,7 @@ internal sealed partial class SceneRenderer
             }
         }
 
-        gl.DepthMask(true);
-        if (target == supersampled)
-            supersampled.AverageInto(result, width, height);
+        EndTarget(target, width, height);
         shaders.EndFrame();
         meshes.EndFrame();
         gl.Finish();

@@ -90,9 +90,7 @@ internal sealed partial class SceneRenderer : IDisposable
         meshes.Upload(batcher.Instancer.Instances);
         DrawShadows(hasShadows);
 
-        var scale = ScaleFor(width, height);
-        var target = scale > 1 ? supersampled : result;
-        target.Bind(width * scale, height * scale);
+        var target = BindTarget(width, height);
         target.Clear(camera.Background);
         var lighting = new Lighting(sun, view.Rotation, shadowFit, shadowMap.Size);
         var (areInstancesDrawn, isFadedDepthDrawn) = (false, false);
@@ -115,13 +113,25 @@ internal sealed partial class SceneRenderer : IDisposable
         if (!areInstancesDrawn)
             DrawInstances(view, lighting);
 
+        EndTarget(target, width, height);
+    }
+
+    /// <summary>Binds what a frame of the window's size is drawn into, at the size that it is drawn at.</summary>
+    private RenderTarget BindTarget(int width, int height)
+    {
+        var scale = width * height <= SupersampledPixels ? 2 : 1;
+        var target = scale > 1 ? supersampled : result;
+        target.Bind(width * scale, height * scale);
+        return target;
+    }
+
+    /// <summary>Leaves the frame in <see cref="Framebuffer"/>, averaged down if it was drawn larger.</summary>
+    private void EndTarget(RenderTarget target, int width, int height)
+    {
         gl.DepthMask(true);
         if (target == supersampled)
             supersampled.AverageInto(result, width, height);
     }
-
-    /// <summary>How many times the window's width and height a frame is drawn at.</summary>
-    private static int ScaleFor(int width, int height) => width * height <= SupersampledPixels ? 2 : 1;
 
     /// <summary>Draws what moves over the still shadows, or hands those on alone when nothing moves.</summary>
     private void DrawShadows(bool hasShadows)
