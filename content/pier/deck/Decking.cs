@@ -57,14 +57,17 @@ internal static class Decking
     {
         var wood = tone ?? Deck;
         var (right, front) = (size.X / 2f, -size.Y / 2f);
-        parts.Box(new(0f, -0.02f - Thickness / 2f, 0f), new(size.X, Thickness, size.Y), Timber.Lighter(0.12f))
-            .Box(new(0f, -0.075f, front), new(size.X, 0.13f, 0.04f), wood);
         for (var z = front + PlankWidth / 2f; z < -front; z += PlankWidth)
         {
             var joint = luck.Float(-0.7f, 0.7f) * right;
             AddPlank(-right, joint, z);
             AddPlank(joint, right, z);
         }
+
+        // The timber under the planks comes after them, so that where a plank hides it, it fails the depth test
+        // rather than being shaded and then painted over: the deck fills most of the screen.
+        parts.Box(new(0f, -0.02f - Thickness / 2f, 0f), new(size.X, Thickness, size.Y), Timber.Lighter(0.12f))
+            .Box(new(0f, -0.075f, front), new(size.X, 0.13f, 0.04f), wood);
 
         void AddPlank(float from, float to, float z) => parts.Plane(
             new((from + to) / 2f, 0f, z), new(to - from - Gap / 2f, PlankWidth - Gap),
