@@ -8,8 +8,7 @@ namespace Pierside.Engine;
 /// Compiles code on other cores ahead of its first call, for what first runs in the middle of play, such as the view of
 /// an ad, whose first frame would otherwise compile a hundred methods. A type counts with the types nested in it (its
 /// lambdas) and the generic collections of value types in its fields, whose code is made for each value type. Each type
-/// is prepared once in a process. The runtime leaves methods that only implement an interface, such as an iterator's, to
-/// their first call.
+/// is prepared once in a process.
 /// </summary>
 public static class CodePreparation
 {
@@ -54,7 +53,19 @@ public static class CodePreparation
         return nested.Concat(collections).SelectMany(WithNested).Prepend(type);
     }
 
-    private static IEnumerable<MethodBase> MethodsOf(Type type) => type.GetMethods(Declared)
-        .Concat<MethodBase>(type.GetConstructors(Declared))
-        .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+    /// <summary>
+    /// The type's own methods. Those that implement an interface, such as an iterator's, are taken from the type's map
+    /// of each interface: the runtime leaves them to their first call when they are asked for by the type's list alone.
+    /// </summary>
+    private static IEnumerable<MethodBase> MethodsOf(Type type)
+    {
+        var implementations = type.IsInterface
+            ? []
+            : type.GetInterfaces().SelectMany(face => type.GetInterfaceMap(face).TargetMethods);
+        return type.GetMethods(Declared)
+            .Concat(implementations)
+            .Concat<MethodBase>(type.GetConstructors(Declared))
+            .Where(method => method.DeclaringType == type && !method.IsAbstract && !method.ContainsGenericParameters)
+            .Where(method => method.GetMethodBody() is not null);
+    }
 }

@@ -10,16 +10,21 @@ public class CodePreparationTests
         await CodePreparation.Begin([typeof(Walk)], plainData: [typeof(Pictures)]);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
 
-        var steps = Walk.Take(3);
+        var steps = Walk.Take(3) + ((IPace)new Walk()).Pace();
         var picture = Pictures.Sun;
 
         Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
-        Assert.Equal(6f, steps);
+        Assert.Equal(7f, steps);
         Assert.NotEqual(Environment.CurrentManagedThreadId, picture.MadeOn);
     }
 
+    private interface IPace
+    {
+        float Pace();
+    }
+
     /// <summary>Some of everything that a type can hold, of which only what has code can be prepared.</summary>
-    private sealed class Walk
+    private sealed class Walk : IPace
     {
         private readonly List<Step> steps = [];
 
@@ -34,6 +39,8 @@ public class CodePreparationTests
         }
 
         public static T Echo<T>(T value) => value;
+
+        public float Pace() => 1f;
 
         private readonly record struct Step(float Length);
 
