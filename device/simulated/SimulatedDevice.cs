@@ -39,7 +39,8 @@ public sealed class SimulatedDevice
                 typeof(SimulatedIronSource), typeof(TestAdNetwork), typeof(FullScreenSlot), typeof(FullScreenTurns),
                 typeof(FullScreenTestAd), typeof(BalloonAd), typeof(PageLayout), typeof(CountdownChip),
                 typeof(TestAdLook), typeof(SystemLook), typeof(WebViewRewardedClass), typeof(FullScreenPages),
-                typeof(FullScreenPage), typeof(MediaBox), typeof(UiRect), typeof(Mask),
+                typeof(FullScreenPage), typeof(MediaBox), typeof(UiRect), typeof(Mask), typeof(SystemLayer),
+                typeof(IronSourceImpression), typeof(SimulatedAttributionSdk), typeof(BundleClass), typeof(HttpRequest),
             ],
             plainData: [typeof(BalloonArt)]);
     }

@@ -62,7 +62,8 @@ public sealed partial class VTSDK : Component
         CodePreparation.Begin([
             typeof(VTSDK), typeof(RewardedMechanism), typeof(MediationProvider), typeof(IronSourceProvider),
             typeof(AdImpressionTracker), typeof(ConversionReporter), typeof(PlainJson), typeof(AnalyticsTracker),
-            typeof(FirebaseBinding), typeof(BannerMechanism), typeof(HouseAds),
+            typeof(FirebaseBinding), typeof(BannerMechanism), typeof(HouseAds), typeof(PlayerPrefs),
+            typeof(Preferences),
         ]);
 
         var isMidCore = GetLocalParameter("VT_MidCore").Equals("TRUE", StringComparison.OrdinalIgnoreCase);

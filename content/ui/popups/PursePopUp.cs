@@ -40,6 +40,9 @@ internal static class PursePopUp
         var ready = video.Owner.AddImage("Ready", Place.Fill(), Panels.Raised(Palette.Mint, radius: 18f)).Owner;
         var doubled = AddOffer(ready);
         canvas.Add(new PurseOffer { Panel = panel, Cover = popUp.Animator, VideoFace = ready, Doubled = doubled });
+
+        // Its buttons are first pressed in the middle of play, and one of them opens an ad in the same frame.
+        CodePreparation.Begin([typeof(PursePopUp), typeof(PurseOffer)]);
         return popUp.Animator;
     }
 
