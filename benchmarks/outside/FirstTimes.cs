@@ -11,6 +11,8 @@ internal static class FirstTimes
 {
     private const int FramesAfter = 90;
 
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     public static IEnumerable<(string Name, double Value)> Measure()
     {
         using var game = TestGame.Start(money: 0, tiles: []);
@@ -20,7 +22,7 @@ internal static class FirstTimes
         var till = game.On<InteractiveMoneyPool>("lemonade");
         game.RunUntil(() => till.currentAmount > 2, withinSeconds: 120);
         List<double> collecting = [];
-        game.Bot.Step = () => collecting.Add(Milliseconds(() => game.Step()));
+        game.Bot.Step = () => collecting.Add(Milliseconds(game));
         game.Bot.Work(till.Owner.Require<InteractiveElement>());
         game.Bot.Step = () => game.Step();
         var coins = collecting.Concat(Frames(game, FramesAfter)).Max();
@@ -51,12 +53,19 @@ internal static class FirstTimes
     }
 
     private static List<double> Frames(TestGame game, int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => Milliseconds(() => game.Step()))];
+        [.. Enumerable.Range(0, count).Select(_ => Milliseconds(game))];
 
-    private static double Milliseconds(Action step)
+    /// <summary>
+    /// Times one step of the game. A test run waits before each step until the local server has answered every request
+    /// of the last, so that runs are repeatable; the game itself never waits for an answer, so that wait is left out.
+    /// </summary>
+    private static double Milliseconds(TestGame game)
     {
+        if (!game.Runtime.Http.WaitForAnswers(Patience))
+            throw new TimeoutException("A request was never answered.");
+
         var start = Stopwatch.GetTimestamp();
-        step();
+        game.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
