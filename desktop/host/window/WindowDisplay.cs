@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using Texture = Pierside.Engine.Texture;
 
@@ -12,7 +13,8 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
     private readonly SceneRenderer scene = new(window.Gl);
     private readonly CanvasPainter canvases = new(window.Gl);
 
-    private Task? preparation;
+    private Thread? preparation;
+    private ExceptionDispatchInfo? preparationError;
 
     private uint Framebuffer => scene.Framebuffer;
 
@@ -20,11 +22,16 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
     /// Lends the context to another core, which readies what the first frame would otherwise make on first use, while
     /// this thread loads the scene. The display takes the context back before it next draws or reads.
     /// </summary>
+    /// <remarks>
+    /// The context goes to a thread of its own, which has ended by the time the display takes it back. The driver
+    /// keeps state for each thread that has had a context current, and clears it up when the thread ends: a pool
+    /// thread would live on, and end long after the window had unloaded the driver, running code that was gone.
+    /// </remarks>
     public void PrepareWhileLoading()
     {
         var (width, height) = window.PixelSize;
         window.ReleaseContext();
-        preparation = Task.Run(() =>
+        preparation = new Thread(() =>
         {
             if (!window.TakeContext())
                 return;
@@ -33,11 +40,16 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
             {
                 scene.Prepare(width, height);
             }
+            catch (Exception error)
+            {
+                preparationError = ExceptionDispatchInfo.Capture(error);
+            }
             finally
             {
                 window.ReleaseContext();
             }
-        });
+        }) { Name = "First frame", IsBackground = true };
+        preparation.Start();
     }
 
     public void Draw()
@@ -77,7 +89,8 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
         preparation = null;
         try
         {
-            lent.GetAwaiter().GetResult();
+            lent.Join();
+            preparationError?.Throw();
         }
         finally
         {
