@@ -31,24 +31,7 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
     {
         var (width, height) = window.PixelSize;
         window.ReleaseContext();
-        preparation = new Thread(() =>
-        {
-            if (!window.TakeContext())
-                return;
-
-            try
-            {
-                scene.Prepare(width, height);
-            }
-            catch (Exception error)
-            {
-                preparationError = ExceptionDispatchInfo.Capture(error);
-            }
-            finally
-            {
-                window.ReleaseContext();
-            }
-        }) { Name = "First frame", IsBackground = true };
+        preparation = new Thread(() => PrepareOnLentContext(width, height)) { Name = "First frame", IsBackground = true };
         preparation.Start();
     }
 
@@ -78,6 +61,25 @@ internal sealed class WindowDisplay(GameWindow window) : IDisplay, IDisposable
         TakeBackContext();
         canvases.Dispose();
         scene.Dispose();
+    }
+
+    private void PrepareOnLentContext(int width, int height)
+    {
+        if (!window.TakeContext())
+            return;
+
+        try
+        {
+            scene.Prepare(width, height);
+        }
+        catch (Exception error)
+        {
+            preparationError = ExceptionDispatchInfo.Capture(error);
+        }
+        finally
+        {
+            window.ReleaseContext();
+        }
     }
 
     /// <exception cref="HostException">The driver does not give the context back.</exception>
