@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pierside.Engine;
 
 /// <summary>
@@ -8,6 +10,16 @@ public static class LineOfSight
 {
     /// <summary>Short of the point itself, so that a surface that it lies on does not hide it.</summary>
     private const float Reach = 0.999f;
+
+    /// <summary>Triangles to each box of <see cref="Runs"/>.</summary>
+    private const int RunLength = 16;
+
+    /// <summary>
+    /// For each mesh, and each of its slots, a box around each run of triangles in their order. A mesh is built a
+    /// piece at a time, so a run keeps to one part of it, and a sight line can pass by most runs without a look at
+    /// their triangles: a railing along a whole side has a thousand of them.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Mesh, Bounds[][]> Runs = [];
 
     public static bool IsSolid(Material material) =>
         material is not (WaterMaterial or FoamMaterial) && !material.IsTransparent;
@@ -64,21 +76,54 @@ public static class LineOfSight
             return false;
 
         var vertices = mesh.Vertices;
+        var runs = Runs.GetValue(mesh, BoxRuns);
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             if (!IsSolid(renderer.MaterialOf(slot)))
                 continue;
 
             var indices = mesh.Indices(slot);
-            for (var i = 0; i + 2 < indices.Length; i += 3)
+            var boxes = runs[slot];
+            for (var run = 0; run < boxes.Length; run++)
             {
-                var a = vertices[indices[i]].Position;
-                if (Meets(a, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, from, to, front))
-                    return true;
+                if (!Crosses(boxes[run], from, to))
+                    continue;
+
+                var end = Math.Min(indices.Length - 2, (run + 1) * RunLength * 3);
+                for (var i = run * RunLength * 3; i < end; i += 3)
+                {
+                    var a = vertices[indices[i]].Position;
+                    if (Meets(a, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, from, to, front))
+                        return true;
+                }
             }
         }
 
         return false;
+    }
+
+    private static Bounds[][] BoxRuns(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var runs = new Bounds[mesh.SlotCount][];
+        for (var slot = 0; slot < runs.Length; slot++)
+        {
+            var indices = mesh.Indices(slot);
+            var boxes = runs[slot] = new Bounds[(indices.Length / 3 + RunLength - 1) / RunLength];
+            for (var run = 0; run < boxes.Length; run++)
+            {
+                var (first, end) = (run * RunLength * 3, Math.Min(indices.Length, (run + 1) * RunLength * 3));
+                var corner = vertices[indices[first]].Position;
+                var box = new Bounds(corner, corner);
+                for (var i = first + 1; i < end; i++)
+                    box = box.Including(vertices[indices[i]].Position);
+
+                // A little larger, so that rounding cannot rule out a triangle that lies on a face of the box.
+                boxes[run] = box.Grown(1e-4f);
+            }
+        }
+
+        return runs;
     }
 
     /// <summary>Whether the segment passes through the triangle from the side that its front faces.</summary>

@@ -28,6 +28,27 @@ public sealed class LineOfSightTests
         Assert.True(new SightCone(Eye, Bounds.Around(point, new(0.1f))).MayBlock(cube.WorldBounds) || !hides, what);
     }
 
+    /// <summary>
+    /// A fence of many posts, so that its triangles are looked at in runs: a point is hidden behind any post, the last
+    /// included, and seen through any gap.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(13f, true)]
+    [InlineData(29f, true)]
+    [InlineData(13.5f, false)]
+    [InlineData(-0.5f, false)]
+    public void A_fence_hides_what_is_behind_a_post_and_not_what_is_behind_a_gap(float x, bool hides)
+    {
+        using var run = new TestRun();
+        var builder = new MeshBuilder();
+        for (var post = 0; post < 30; post++)
+            builder.Box(new Vector3(post, 0f, 0f), new Vector3(0.5f, 2f, 0.5f), Color.White);
+        var fence = new SceneObject("Fence").Add(new MeshRenderer { Mesh = builder.Build() });
+
+        Assert.Equal(hides, LineOfSight.Blocks(fence, new Vector3(x, 0f, -5f), new Vector3(x, 0f, 5f)));
+    }
+
     [Fact]
     public void Glass_hides_nothing_and_an_eye_inside_sees_out_past_the_backs_of_the_faces()
     {
