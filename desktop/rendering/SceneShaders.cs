@@ -41,20 +41,10 @@ internal sealed class SceneShaders(GL gl) : IDisposable
     /// As <see cref="Use(in Batch, in Matrix4x4, in Lighting)"/>, with the uniforms left as they are, since they make
     /// no difference to what the driver compiles for a draw.
     /// </summary>
-    public void Rehearse(in Batch batch)
-    {
-        var program = ProgramFor(batch);
-        Bind(program);
-        BindInputAndBlending(program, batch);
-    }
+    public void Rehearse(in Batch batch) => Rehearse(ProgramFor(batch), batch);
 
     /// <inheritdoc cref="Rehearse(in Batch)"/>
-    public void Rehearse(in InstancedBatch batch)
-    {
-        var program = ProgramFor(batch);
-        Bind(program);
-        BindInputAndBlending(program, AsBatch(batch));
-    }
+    public void Rehearse(in InstancedBatch batch) => Rehearse(ProgramFor(batch), AsBatch(batch));
 
     /// <summary>The sea's pattern, which waits for its painting to finish.</summary>
     public Texture SeaTexture => sea.GetAwaiter().GetResult();
@@ -98,6 +88,12 @@ internal sealed class SceneShaders(GL gl) : IDisposable
             lighting.ApplyTo(program);
         }
 
+        BindInputAndBlending(program, batch);
+    }
+
+    private void Rehearse(ShaderProgram program, in Batch batch)
+    {
+        Bind(program);
         BindInputAndBlending(program, batch);
     }
 
