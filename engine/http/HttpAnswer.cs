@@ -15,7 +15,7 @@ public sealed record HttpAnswer
 
     public string Text { get; private init; } = "";
 
-    /// <summary>Null when a whole response came, whatever its status. One whose body could not be read keeps its status.
+    /// <summary>Null when a whole response came, whatever its status. A body that could not be read keeps the status.
     /// </summary>
     public Exception? Error { get; init; }
 

@@ -35,7 +35,7 @@ internal sealed record Reply(
         return new Reply(StatusCodes.Status200OK, contentType, body);
     }
 
-    /// <summary>The answer to a HEAD request has the head that a GET would have, length included, and no body.</summary>
+    /// <summary>The answer to a HEAD request has the head that a GET would get, length included, and no body.</summary>
     public async Task WriteAsync(HttpResponse response)
     {
         // Left unset, the length of an empty body would be added to the answer to a GET alone.

@@ -5,8 +5,8 @@ namespace Morvane;
 
 /// <summary>
 /// Finds types by name or by kind, and makes instances of them. Its registry holds the framework's own types and those
-/// that the host has registered for this run. Beyond it, a qualified name reaches the modules already loaded, and the
-/// platform's own modules that the classic base library's names stand for.
+/// that the host has registered for this run. Beyond it, a qualified name reaches the types of the modules already
+/// loaded, also under the classic module names of the base library. No lookup loads a module that holds code.
 /// </summary>
 public static partial class ReflectionUtility
 {
@@ -116,7 +116,7 @@ public static partial class ReflectionUtility
     {
         try
         {
-            return Type.GetType(qualifiedName, TypeModules.Find, typeResolver: null, throwOnError: false);
+            return Type.GetType(qualifiedName, TypeModules.Find, TypeModules.FindType, throwOnError: false);
         }
         catch (Exception error) when (error is ArgumentException or TypeLoadException or FileLoadException
             or InvalidOperationException)

@@ -33,11 +33,12 @@ public sealed class ReflectionTests : IDisposable
         Assert.Equal(type, ReflectionUtility.GetTypeIncludingFormerNames(name));
 
     // A classic module name finds what the platform forwards from it, wherever that lives now, and nothing else. The
-    // platform's own answer is asserted too, so that the table cannot drift from it; it comes second, since it loads the
-    // module that the name asks for.
+    // platform's own answer is asserted too, so that the table cannot drift from it; it comes second, since it loads
+    // the module that the name asks for.
     [Theory]
     [InlineData("System.String, mscorlib", typeof(string))]
-    [InlineData("System.Int32, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089", typeof(int))]
+    [InlineData(
+        "System.Int32, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089", typeof(int))]
     [InlineData("System.Uri, System", typeof(Uri))]
     [InlineData("System.Uri, SYSTEM", typeof(Uri))]
     [InlineData("System.Linq.Enumerable, System.Core", typeof(Enumerable))]
