@@ -37,7 +37,10 @@ public sealed partial class PlumoWaterfallSource
         }
     }
 
-    /// <summary>Another status, or no response at all, a timeout included, is worth another attempt.</summary>
+    /// <summary>
+    /// Another status, no response at all, a timeout included, or one whose body could not be read is worth another
+    /// attempt.
+    /// </summary>
     /// <returns>The request whose answer is final; null when all attempts failed.</returns>
     private async Task<HttpRequest?> PostWithRetries(string url, HttpContent body)
     {
@@ -53,7 +56,10 @@ public sealed partial class PlumoWaterfallSource
                 + "Waiting {3} seconds to retry.",
                 attempt, Attempts, request.StatusCode, SecondsBetweenAttempts);
             if (request.Error is { } cause)
-                Log.Warning($"[plumo] No response came: {cause.Message}");
+            {
+                var what = request.StatusCode == 0 ? "No response came" : "The response could not be read";
+                Log.Warning($"[plumo] {what}: {cause.Message}");
+            }
             if (attempt == Attempts)
                 return null;
 

@@ -15,7 +15,8 @@ public sealed record HttpAnswer
 
     public string Text { get; private init; } = "";
 
-    /// <summary>Null when a response came, whatever its status.</summary>
+    /// <summary>Null when a whole response came, whatever its status. A body that could not be read keeps the status.
+    /// </summary>
     public Exception? Error { get; init; }
 
     /// <summary>The status and the headers, without the body.</summary>
@@ -28,25 +29,30 @@ public sealed record HttpAnswer
             .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
     };
 
-    /// <summary>With the body as UTF-8 text. One too large to be a reply is an error.</summary>
-    /// <exception cref="HttpRequestException">The body is larger than <see cref="LargestBody"/>, or did not come.
-    /// </exception>
+    /// <summary>
+    /// With the body as UTF-8 text. A body too large to be a reply, or one that broke off, leaves the status and the
+    /// headers, with that as the error.
+    /// </summary>
     public static async Task<HttpAnswer> ReadAsync(HttpResponseMessage response, CancellationToken cancel)
     {
+        var head = FromHead(response);
         try
         {
             await response.Content.LoadIntoBufferAsync(LargestBody, cancel);
         }
         catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
         {
-            throw new HttpRequestException(
-                error.HttpRequestError,
-                $"The answer was larger than {LargestBody >> 20} MiB, the most that is read of a reply.",
-                error);
+            var message = $"The answer, with status {head.StatusCode}, was larger than {LargestBody >> 20} MiB, "
+                + "the most that is read of a reply.";
+            return head with { Error = new HttpRequestException(error.HttpRequestError, message, error) };
+        }
+        catch (HttpRequestException error) when (!cancel.IsCancellationRequested)
+        {
+            return head with { Error = error };
         }
 
         var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancel));
-        return FromHead(response) with { Text = text.TrimStart('\uFEFF') };
+        return head with { Text = text.TrimStart('\uFEFF') };
     }
 
     /// <summary>The header of that name, in any case, as it was sent; null when there is none.</summary>

@@ -49,11 +49,13 @@ public sealed class HttpRequest : IPending
 
     public bool IsDone => answer is not null;
 
-    /// <summary>No response came. A response with an error status is not a network error.</summary>
+    /// <summary>
+    /// No response came, or its body could not be read. A response with an error status is not a network error.
+    /// </summary>
     public bool IsNetworkError => Error is not null;
 
     /// <summary>
-    /// Why no response came: a <see cref="TimeoutException"/>, an <see cref="OperationCanceledException"/> after
+    /// Why no whole response came: a <see cref="TimeoutException"/>, an <see cref="OperationCanceledException"/> after
     /// <see cref="Cancel"/>, or else an <see cref="HttpRequestException"/>.
     /// </summary>
     public Exception? Error => answer?.Error;
@@ -61,7 +63,8 @@ public sealed class HttpRequest : IPending
     /// <summary>0 without a response.</summary>
     public int StatusCode => answer?.StatusCode ?? 0;
 
-    public bool IsSuccessStatus => StatusCode is >= 200 and <= 299;
+    /// <summary>A success status, with the whole response.</summary>
+    public bool IsSuccessStatus => Error is null && StatusCode is >= 200 and <= 299;
 
     /// <summary>The body of the response to a POST; otherwise empty.</summary>
     public string Text => answer?.Text ?? "";

@@ -85,6 +85,9 @@ internal sealed class RequestProcessor(WebRequest request)
         {
             using var response = await traffic.SendAsync(message, handling, cancel);
             Answer = await HttpAnswer.ReadAsync(response, cancel);
+            if (Answer.Error is { } unread)
+                return unread;
+
             response.EnsureSuccessStatusCode();
             return null;
         }

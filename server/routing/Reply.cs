@@ -35,11 +35,14 @@ internal sealed record Reply(
         return new Reply(StatusCodes.Status200OK, contentType, body);
     }
 
+    /// <summary>The answer to a HEAD request has the head that a GET would get, length included, and no body.</summary>
     public async Task WriteAsync(HttpResponse response)
     {
-        (response.StatusCode, response.ContentType, response.ContentLength) = (Status, ContentType, Body?.Length);
+        // Left unset, the length of an empty body would be added to the answer to a GET alone.
+        var length = Body?.Length ?? (Status == StatusCodes.Status204NoContent ? null : 0);
+        (response.StatusCode, response.ContentType, response.ContentLength) = (Status, ContentType, length);
         (response.Headers.Location, response.Headers.Allow) = (Location, Allow);
-        if (Body is not null)
+        if (Body is not null && !HttpMethods.IsHead(response.HttpContext.Request.Method))
             await response.Body.WriteAsync(Body);
     }
 

@@ -3,7 +3,7 @@ namespace Pierside.Server;
 /// <summary>
 /// What answers each path. A handler refuses a malformed request by throwing a <see cref="BadHttpRequestException"/>,
 /// whose message the client gets with its status: 400 unless the server set another, such as 413 for a body that is
-/// too large.
+/// too large. An address that answers GET answers HEAD too, alike but for the body.
 /// </summary>
 internal sealed class Routes
 {
@@ -21,10 +21,11 @@ internal sealed class Routes
         if (!byPath.TryGetValue(request.Path.Value ?? "", out var route))
             return Reply.Refusal(StatusCodes.Status404NotFound, "There is nothing at this address.");
 
-        if (request.Method != route.Method)
+        if ((HttpMethods.IsHead(request.Method) ? HttpMethods.Get : request.Method) != route.Method)
         {
+            var allowed = route.Method == HttpMethods.Get ? $"{HttpMethods.Get}, {HttpMethods.Head}" : route.Method;
             var refusal = $"This address takes {route.Method} requests.";
-            return Reply.Refusal(StatusCodes.Status405MethodNotAllowed, refusal) with { Allow = route.Method };
+            return Reply.Refusal(StatusCodes.Status405MethodNotAllowed, refusal) with { Allow = allowed };
         }
 
         try

@@ -115,6 +115,40 @@ public sealed class HouseAdServerTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.NotFound, outside.StatusCode);
     }
 
+    [Fact]
+    public async Task Every_address_that_answers_get_answers_head_with_the_same_head_and_no_body()
+    {
+        const string App = "?id=com.tembrook.pancakepeak";
+        string[] addresses =
+        [
+            "", "privacy", "banner.html", $"api/impression{App}", $"api/click{App}", $"store/details{App}", "api/click",
+            "nowhere",
+        ];
+        foreach (var address in addresses)
+        {
+            using var get = await client.GetAsync(address);
+            using var head = await client.SendAsync(new HttpRequestMessage(HttpMethod.Head, address));
+
+            Assert.Equal(Head(get), Head(head));
+            Assert.Empty(await head.Content.ReadAsByteArrayAsync());
+        }
+
+        using var post = await client.PostAsync("privacy", new StringContent(""));
+        await AssertRefused(post, "GET", HttpStatusCode.MethodNotAllowed);
+        Assert.Equal(["GET", "HEAD"], post.Content.Headers.Allow);
+        using var headOfPost = await client.SendAsync(new HttpRequestMessage(HttpMethod.Head, "api/queue"));
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, headOfPost.StatusCode);
+        Assert.Equal(["POST"], headOfPost.Content.Headers.Allow);
+
+        static string Head(HttpResponseMessage response) => string.Join(
+            '\n',
+            [
+                $"{(int)response.StatusCode}",
+                .. response.Headers.Concat(response.Content.Headers).Where(header => header.Key != "Date")
+                    .Select(header => $"{header.Key}: {string.Join(", ", header.Value)}").Order(),
+            ]);
+    }
+
     [Theory]
     [InlineData("127.0.0.1:{port}", true)]
     [InlineData("publisher.localhost", true)]

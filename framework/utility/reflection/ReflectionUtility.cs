@@ -5,7 +5,8 @@ namespace Morvane;
 
 /// <summary>
 /// Finds types by name or by kind, and makes instances of them. Its registry holds the framework's own types and those
-/// that the host has registered for this run. No lookup ever loads a module.
+/// that the host has registered for this run. Beyond it, a qualified name reaches the types of the modules already
+/// loaded, also under the classic module names of the base library. No lookup loads a module that holds code.
 /// </summary>
 public static partial class ReflectionUtility
 {
@@ -13,10 +14,6 @@ public static partial class ReflectionUtility
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions;
 
     private static readonly string[] PlatformModules = ["System.Private.CoreLib", "Pierside.Engine"];
-
-    // The base library's classic module names, which type names written by older builds still carry. They are read as
-    // the core library, which holds those types now, rather than loaded.
-    private static readonly string[] ClassicCoreModules = ["mscorlib", "netstandard", "System", "System.Core"];
 
     private static List<string> ignoredAssemblies = [.. PlatformModules];
     private static OrderedDictionary<string, Type>? typeCache;
@@ -119,7 +116,7 @@ public static partial class ReflectionUtility
     {
         try
         {
-            return Type.GetType(qualifiedName, FindLoadedModule, typeResolver: null, throwOnError: false);
+            return Type.GetType(qualifiedName, TypeModules.Find, TypeModules.FindType, throwOnError: false);
         }
         catch (Exception error) when (error is ArgumentException or TypeLoadException or FileLoadException
             or InvalidOperationException)
@@ -128,8 +125,4 @@ public static partial class ReflectionUtility
             return null;
         }
     }
-
-    private static Assembly? FindLoadedModule(AssemblyName name) => ClassicCoreModules.Contains(name.Name)
-        ? typeof(object).Assembly
-        : Array.Find(AppDomain.CurrentDomain.GetAssemblies(), module => module.GetName().Name == name.Name);
 }

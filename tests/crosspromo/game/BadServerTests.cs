@@ -17,9 +17,13 @@ public sealed class BadServerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Theory]
-    [InlineData("down", 0, "")]
-    [InlineData("hanging up", 0, "")]
-    [InlineData("answering at length", 0, "The answer was larger than 16 MiB, the most that is read of a reply.")]
+    [InlineData("down", 0, NoResponse)]
+    [InlineData("hanging up", 0, NoResponse)]
+    [InlineData(
+        "answering at length",
+        200,
+        "[plumo] The response could not be read: "
+            + "The answer, with status 200, was larger than 16 MiB, the most that is read of a reply.")]
     [InlineData("failing", 500, null)]
     public void A_server_that_cannot_answer_is_given_up_after_three_attempts(string fault, int code, string? cause)
     {
@@ -116,7 +120,7 @@ public sealed class BadServerTests : IDisposable
             game.RunFor(3);
         }
 
-        AssertGivenUp(game, 0, "The request timed out.");
+        AssertGivenUp(game, 0, NoResponse + "The request timed out.");
     }
 
     private static Task<int> Down(TimeProvider time, CancellationToken runEnded) =>
@@ -134,18 +138,23 @@ public sealed class BadServerTests : IDisposable
         Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.Null(service.GetAd(unit)));
     }
 
-    /// <param name="cause">What each attempt's line of its own says of a missing response; null when one came.</param>
+    /// <param name="cause">
+    /// How each attempt's line of its own starts, which says why no whole response came; null when one came.
+    /// </param>
     private static void AssertGivenUp(TestGame game, int code, string? cause)
     {
+        const string CouldNotFetch = "[plumo] Could not fetch ";
         var complaints = Complaints(game);
         Assert.Equal(
             [
-                .. Enumerable.Range(1, 3).Select(attempt => "[plumo] Could not fetch data from server on attempt "
+                .. Enumerable.Range(1, 3).Select(attempt => CouldNotFetch + "data from server on attempt "
                     + $"{attempt} of 3. Http return code: {code}. Waiting 3 seconds to retry."),
                 GaveUp,
             ],
-            complaints.Where(line => !line.StartsWith(NoResponse)));
-        Assert.Equal(cause is null ? 0 : 3, complaints.Count(line => line.StartsWith(NoResponse + cause)));
+            complaints.Where(line => line.StartsWith(CouldNotFetch)));
+        var causes = complaints.Where(line => !line.StartsWith(CouldNotFetch)).ToList();
+        Assert.Equal(cause is null ? 0 : 3, causes.Count);
+        Assert.All(causes, line => Assert.StartsWith(cause!, line));
     }
 
     private static List<string> Complaints(TestGame game) =>

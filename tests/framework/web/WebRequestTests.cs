@@ -55,6 +55,31 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(200, true)]
+    [InlineData(503, true)]
+    [InlineData(200, false)]
+    public void An_answer_whose_body_cannot_be_read_fails_with_its_status(int status, bool isTooLarge)
+    {
+        if (isTooLarge)
+            server.Answer(new byte[HttpAnswer.LargestBody + 1], status);
+        else
+            server.AnswerHalf(thenStall: false);
+
+        var request = Send(new WebRequest(server.Url));
+        run.Step();
+
+        Assert.Equal(["failed", "executed", "called back"], events);
+        Assert.True(request.Response is { Text: "", Success: false, Message.Length: > 0 });
+        Assert.Equal(status, request.Response.Code);
+        if (isTooLarge)
+        {
+            Assert.Equal(
+                $"The answer, with status {status}, was larger than 16 MiB, the most that is read of a reply.",
+                request.Response.Message);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void An_abort_or_ten_silent_seconds_fail_the_request(bool aborts)
