@@ -6,7 +6,8 @@ namespace Pierside.Desktop;
 /// <summary>
 /// Copies the console to <c>game.log</c> in the data folder. At every start, and whenever it is full, the log takes
 /// the place of <c>game.previous.log</c>. Where it cannot be written, the game goes on and the log tries again with
-/// every line, saying once on the console that it cannot be written and once that it is written again.
+/// every line, saying once on the console that it cannot be written and once that it is written again. Lines are
+/// written as they were said, with their control characters escaped and without the colour their writers gave them.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -59,7 +60,7 @@ internal sealed class LogFile : IDisposable
     {
         var entry = Encoding.UTF8.GetBytes(string.Create(
             CultureInfo.InvariantCulture,
-            $"{Clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {line.Channel,-7} {ColorTags.Strip(line.Text)}\n"));
+            $"{Clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {line.Channel,-7} {ControlCharacters.Escape(line.Body)}\n"));
         Action? news = null;
         lock (gate)
         {
