@@ -115,9 +115,25 @@ internal sealed class LogFile : IDisposable
             File.Move(path, previousPath, overwrite: true);
 
         // Unbuffered, so that the last lines before a crash are there to read.
-        var mode = needsNewFile ? FileMode.Create : FileMode.Append;
-        file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var mode = needsNewFile ? FileMode.Create : FileMode.OpenOrCreate;
+        file = new FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        if (!needsNewFile)
+            EndTornLine(file);
         needsNewFile = false;
+    }
+
+    /// <summary>
+    /// Goes to the end of the file, and begins a new line there if the last one is unfinished: a write that failed,
+    /// on a full disk for one, may have got part of its line into the file.
+    /// </summary>
+    private static void EndTornLine(FileStream file)
+    {
+        if (file.Seek(0, SeekOrigin.End) == 0)
+            return;
+
+        file.Seek(-1, SeekOrigin.End);
+        if (file.ReadByte() != '\n')
+            file.Write("\n"u8);
     }
 
     private void Close()

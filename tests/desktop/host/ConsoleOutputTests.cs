@@ -137,6 +137,31 @@ public class ConsoleOutputTests
         Assert.DoesNotMatch(@"[\x00-\x09\x0b-\x1f\x7f-\x9f]", logged);
     }
 
+    [Fact]
+    public async Task After_a_write_that_a_full_disk_cut_short_the_next_line_starts_on_a_line_of_its_own()
+    {
+        using var disk = await SmallDisk.Mount();
+        using (var log = new LogFile(disk.Path))
+        {
+            log.Open();
+            DevConsole.Info("before");
+            disk.Fill();
+
+            // Longer than what is left of the page that the log has begun, the last room on the disk.
+            DevConsole.Info(new string('x', 8192));
+            disk.Free();
+            DevConsole.Info("after");
+        }
+
+        var lines = File.ReadAllText(Path.Combine(disk.Path, "game.log")).Split('\n')[..^1];
+        Assert.All(lines, line => Assert.Matches($"^{Stamp}", line));
+        var said = lines.Select(line => Regex.Replace(line, $"^{Stamp}", "")).ToList();
+        Assert.Single(said, text => text.StartsWith('x') && text.Trim('x') == "" && text.Length < 8192);
+        Assert.Equal(
+            ["before", "after", "The log is written again. What was said while it could not be is not in it."],
+            said.Where(text => !text.StartsWith('x')));
+    }
+
     private static Action<string, object?> Writer(ConsoleChannel channel) => channel switch
     {
         ConsoleChannel.Warning => DevConsole.Warning,
