@@ -140,6 +140,7 @@ public class ConsoleOutputTests
     [Fact]
     public async Task After_a_write_that_a_full_disk_cut_short_the_next_line_starts_on_a_line_of_its_own()
     {
+        const int Longest = 1 << 17;
         using var disk = await SmallDisk.Mount();
         using (var log = new LogFile(disk.Path))
         {
@@ -147,8 +148,8 @@ public class ConsoleOutputTests
             DevConsole.Info("before");
             disk.Fill();
 
-            // Longer than what is left of the page that the log has begun, the last room on the disk.
-            DevConsole.Info(new string('x', 8192));
+            // Longer than the disk, so only part of it fits: the rest of the page that the log has begun.
+            DevConsole.Info(new string('x', Longest));
             disk.Free();
             DevConsole.Info("after");
         }
@@ -156,7 +157,7 @@ public class ConsoleOutputTests
         var lines = File.ReadAllText(Path.Combine(disk.Path, "game.log")).Split('\n')[..^1];
         Assert.All(lines, line => Assert.Matches($"^{Stamp}", line));
         var said = lines.Select(line => Regex.Replace(line, $"^{Stamp}", "")).ToList();
-        Assert.Single(said, text => text.StartsWith('x') && text.Trim('x') == "" && text.Length < 8192);
+        Assert.Single(said, text => text.StartsWith('x') && text.Trim('x') == "" && text.Length < Longest);
         Assert.Equal(
             ["before", "after", "The log is written again. What was said while it could not be is not in it."],
             said.Where(text => !text.StartsWith('x')));
