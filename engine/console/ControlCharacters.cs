@@ -1,13 +1,13 @@
 using System.Buffers;
 using System.Text;
 
-namespace Pierside.Desktop;
+namespace Pierside.Engine;
 
 /// <summary>
 /// Shows the control characters in a line as escapes such as <c>\x1b</c>, so that no text, wherever it came from, can
 /// steer the terminal that shows it or the viewer that reads the log. Tabs and line ends stay as they are.
 /// </summary>
-internal static class ControlCharacters
+public static class ControlCharacters
 {
     private static readonly SearchValues<char> Escaped = SearchValues.Create(
         [.. Enumerable.Range(0, 0x20).Where(code => code is not ('\t' or '\n')).Select(code => (char)code),
