@@ -3,7 +3,7 @@ namespace Pierside.Desktop;
 /// <summary>A terminal's escape codes for the colours of console lines, written as in a colour tag.</summary>
 internal static class TerminalColors
 {
-    public const string Default = "\e[39m";
+    private const string Default = "\e[39m";
 
     private static readonly string[] AnsiNames =
         ["black", "red", "green", "yellow", "blue", "magenta", "cyan", "white"];
