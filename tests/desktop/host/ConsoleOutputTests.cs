@@ -9,7 +9,7 @@ public class ConsoleOutputTests
     private const string GaveUp = "[plumo] Could not fetch queue data after 3 failed attempts.";
 
     [Theory]
-    [InlineData(ConsoleChannel.Info, "#FF8000", "a b", "\e[38;2;255;128;0ma b\e[39m", "a b")]
+    [InlineData(ConsoleChannel.Info, "#FF8000", "a b", "\e[38;2;255;128;0ma b\e[39m", null)]
     [InlineData(ConsoleChannel.Info, "red", "<color=#0000ff>b</color>", "\e[31m<color=#0000ff>b</color>\e[39m", null)]
     [InlineData(ConsoleChannel.Info, "#nonsense", "a", "a", null)]
     [InlineData(
@@ -21,6 +21,7 @@ public class ConsoleOutputTests
         "\e[38;2;255;107;107merror:\e[39m \\x00\\x1b]0;x\\x07\\x1b[2J\\x0d\\x7f\\x85\\x9b!",
         "\\x00\\x1b]0;x\\x07\\x1b[2J\\x0d\\x7f\\x85\\x9b!")]
     [InlineData(ConsoleChannel.Info, null, "tab\tand\nnext: é ü 日本 🙂 C:\\x1b", "tab\tand\nnext: é ü 日本 🙂 C:\\x1b", null)]
+    /// <param name="plain">What the plain terminal and the log show after the label, when it is not the text.</param>
     public void Lines_are_shown_as_written_with_only_their_writers_colour_and_no_control_characters(
         ConsoleChannel channel, string? color, string text, string colored, string? plain)
     {
