@@ -6,7 +6,8 @@ namespace Pierside.Desktop;
 /// <summary>
 /// Copies the console to <c>game.log</c> in the data folder. At every start, and whenever it is full, the log takes
 /// the place of <c>game.previous.log</c>. Where it cannot be written, the game goes on and the log tries again with
-/// every line, saying once on the console that it cannot be written and once that it is written again.
+/// every line, saying once on the console that it cannot be written and once that it is written again. Lines are
+/// written as they were said, with their control characters escaped and without the colour their writers gave them.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -59,7 +60,7 @@ internal sealed class LogFile : IDisposable
     {
         var entry = Encoding.UTF8.GetBytes(string.Create(
             CultureInfo.InvariantCulture,
-            $"{Clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {line.Channel,-7} {ColorTags.Strip(line.Text)}\n"));
+            $"{Clock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {line.Channel,-7} {ControlCharacters.Escape(line.Body)}\n"));
         Action? news = null;
         lock (gate)
         {
@@ -114,9 +115,25 @@ internal sealed class LogFile : IDisposable
             File.Move(path, previousPath, overwrite: true);
 
         // Unbuffered, so that the last lines before a crash are there to read.
-        var mode = needsNewFile ? FileMode.Create : FileMode.Append;
-        file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var mode = needsNewFile ? FileMode.Create : FileMode.OpenOrCreate;
+        file = new FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        if (!needsNewFile)
+            EndTornLine(file);
         needsNewFile = false;
+    }
+
+    /// <summary>
+    /// Goes to the end of the file, and begins a new line there if the last one is unfinished: a write that failed,
+    /// on a full disk for one, may have got part of its line into the file.
+    /// </summary>
+    private static void EndTornLine(FileStream file)
+    {
+        if (file.Seek(0, SeekOrigin.End) == 0)
+            return;
+
+        file.Seek(-1, SeekOrigin.End);
+        if (file.ReadByte() != '\n')
+            file.Write("\n"u8);
     }
 
     private void Close()

@@ -32,13 +32,21 @@ public static class DevConsole
     public static void Error(Exception error, object? context = null) =>
         Error(context is null ? error.ToString() : $"{context}: {error}", context);
 
-    private static void Write(ConsoleChannel channel, string text, object? context)
+    /// <summary>Writes a line in one colour: <c>#RRGGBB</c> or a name such as <c>red</c>.</summary>
+    public static void Colored(ConsoleChannel channel, string color, string text, object? context = null) =>
+        Write(channel, text, context, color);
+
+    private static void Write(ConsoleChannel channel, string text, object? context, string? color = null)
     {
         lock (Gate)
         {
             var shown = channel == ConsoleChannel.Error ? WithoutFlood(text) : text;
-            if (shown is not null)
-                Written?.Invoke(new ConsoleLine(channel, shown, context));
+            if (shown is null)
+                return;
+
+            Written?.Invoke(color is null
+                ? new ConsoleLine(channel, shown, context)
+                : ConsoleLine.Colored(channel, color, shown, context));
         }
     }
 

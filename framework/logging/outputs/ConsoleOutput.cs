@@ -1,6 +1,9 @@
 namespace Morvane.FilteredLogger.Output;
 
-/// <summary>Writes each message as a line of standard output.</summary>
+/// <summary>
+/// Writes each message as a line of standard output, with its control characters escaped, as the engine's console
+/// shows them, since a message may quote text from anywhere.
+/// </summary>
 public sealed class ConsoleOutput : ILoggerOutput
 {
     public void Log(object? message, uint priority, Severity severity, Entity? context) =>
@@ -9,6 +12,6 @@ public sealed class ConsoleOutput : ILoggerOutput
     public void Log(object? message, uint priority, Severity severity)
     {
         if (severity is Severity.Info or Severity.Warning or Severity.Error)
-            Console.WriteLine(message);
+            Console.WriteLine(ControlCharacters.Escape(message?.ToString() ?? ""));
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 public static class DebugLine
 {
     public static void Write(Color color, string text) =>
-        DevConsole.Info($"<color=#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}>{text}</color>");
+        DevConsole.Colored(ConsoleChannel.Info, $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}", text);
 
     /// <summary>When switched on, writes the text or, given none, the name of the calling operation.</summary>
     public static void Write(bool isOn, Color color, [CallerMemberName] string text = "")

@@ -39,6 +39,8 @@ internal class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    public int Id => process.Id;
+
     public IReadOnlyList<string> Output => [.. output];
 
     public IReadOnlyList<string> Errors => [.. errors];

@@ -91,6 +91,31 @@ public class LogTests
     }
 
     [Fact]
+    public void Standard_output_has_each_message_as_written_but_for_its_control_characters()
+    {
+        using var run = Start("""
+            "releaseBuildFilterSettings":{"outputType":"Morvane.FilteredLogger.Output.ConsoleOutput"}
+            """);
+        var written = new StringWriter();
+
+#pragma warning disable RS0030 // Standard output is what is tested.
+        var standard = Console.Out;
+        Console.SetOut(written);
+        try
+        {
+            Log.Warning("é\tü\n日本 \e]0;x\a\u009b <color=red>!</color>");
+        }
+        finally
+        {
+            Console.SetOut(standard);
+        }
+#pragma warning restore RS0030
+
+        Assert.Equal("é\tü\n日本 \\x1b]0;x\\x07\\x9b <color=red>!</color>\n", written.ToString());
+        Assert.Empty(run.Console.Lines);
+    }
+
+    [Fact]
     public void Of_duplicate_categories_the_first_counts()
     {
         using var run = new FrameworkRun("""

@@ -88,8 +88,10 @@ public sealed class LevelManager : LoggingSingleton<LevelManager>
         if (alwaysLoadLevelId == None)
             return chosen;
 
-        DevConsole.Warning("<color=yellow>Caution, alwaysLoadLevelId is not -1, so it will load always the same level! "
-            + $"levelId: {alwaysLoadLevelId}</color>");
+        DevConsole.Colored(
+            ConsoleChannel.Warning,
+            "yellow",
+            $"Caution, alwaysLoadLevelId is not -1, so it will load always the same level! levelId: {alwaysLoadLevelId}");
         return alwaysLoadLevelId;
     }
 
