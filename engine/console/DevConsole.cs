@@ -50,7 +50,26 @@ public static class DevConsole
         }
     }
 
-    private static string? WithoutFlood(string error) => Identical.Filter(error, error, Clock.RealTime) is { } shown
-        ? Similar.Filter(string.Concat(error.Where(letter => !char.IsAsciiDigit(letter))), shown, Clock.RealTime)
-        : null;
+    private static string? WithoutFlood(string error)
+    {
+        var kind = WithoutStackFrames(error);
+        return Identical.Filter(kind, error, Clock.RealTime) is { } shown
+            ? Similar.Filter(string.Concat(kind.Where(letter => !char.IsAsciiDigit(letter))), shown, Clock.RealTime)
+            : null;
+    }
+
+    /// <summary>
+    /// An error's messages without the frames of its stack trace, which tell one fault apart from another no better
+    /// than its messages do, and change while the run goes on: once a method is compiled again with its callees
+    /// inlined, their frames leave the trace.
+    /// </summary>
+    private static string WithoutStackFrames(string error)
+    {
+        if (!error.Contains("\n   at ", StringComparison.Ordinal))
+            return error;
+
+        var lines = error.Split('\n');
+        return string.Join('\n', lines.Where(line => !line.StartsWith("   at ", StringComparison.Ordinal)
+            && !line.StartsWith("   --- ", StringComparison.Ordinal) && !line.StartsWith("--- ", StringComparison.Ordinal)));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pierside.Tests;
 
 public class DevConsoleTests
@@ -21,6 +23,20 @@ public class DevConsoleTests
         Assert.Equal("Something else", run.Console.Errors[^1]);
     }
 
+    // Once the compiler has inlined a method into its caller, the same fault's trace has a frame fewer.
+    [Fact]
+    public void An_error_whose_trace_changes_is_still_the_same_error()
+    {
+        using var run = new TestRun(expectedErrors: ["Broken"]);
+        run.FrameLength = TimeSpan.FromSeconds(0.05);
+        new SceneObject("crate").Add<FaultyByTwoRoads>();
+
+        run.RunFor(14);
+
+        Assert.InRange(run.Console.Errors.Count, 3, 10);
+        Assert.Contains("more times", run.Console.Errors[^1]);
+    }
+
     [Fact]
     public void An_error_that_a_test_does_not_expect_fails_it()
     {
@@ -35,5 +51,22 @@ public class DevConsoleTests
         public bool Varies;
 
         protected override void OnFrame() => throw new InvalidDataException($"Broken {(Varies ? Clock.Frame : 0)}");
+    }
+
+    private sealed class FaultyByTwoRoads : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Clock.Frame % 2 == 0)
+                Throw();
+            else
+                ThrowFurtherDown();
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static void ThrowFurtherDown() => Throw();
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private static void Throw() => throw new InvalidDataException("Broken");
     }
 }
