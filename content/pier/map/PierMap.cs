@@ -10,8 +10,9 @@ namespace Pierside.Content;
 /// games arcade and the pier head. Columns run to the right and rows out to sea. A tile is sold from the first of its
 /// neighbours in the list, or from the one on the side it names, and its sign shows the first thing on it. Signs,
 /// railings and routes follow by themselves; the content check says if something stands in the customers' way. Keep
-/// tall things from standing just south of the way into a side tile, where they would hide its sign, and keep the
-/// middle of a tile's back free where the pier goes on beyond it.
+/// tall things from standing just south of the way into a side tile, where they would hide its sign, low things from
+/// standing just north of a tall one, where the camera never shows them, and keep the middle of a tile's back free
+/// where the pier goes on beyond it.
 /// </summary>
 internal static class PierMap
 {
