@@ -3,9 +3,9 @@ namespace Pierside.Benchmarks;
 /// <summary>
 /// What a newcomer sees in ordinary play: the bot plays a new game to the last tile at each of three window sizes, and
 /// the view is looked at every half second of game time, for a player lost from view, for a label under the interface
-/// and for one that the window's edge cuts. Then what gets in the player's way on the whole pier, at each size: the stops
-/// of a walk from every point of a grid over it that a player would not expect, and the bodies among them that nothing
-/// seen explains, each named on the error stream.
+/// and for one that the window's edge cuts. Then what gets in the player's way on the whole pier, at each size: the
+/// stops of a walk from every point of a grid over it that a player would not expect, and the bodies among them that
+/// nothing seen explains, each named on the error stream.
 /// </summary>
 internal sealed class LookGroup : IBenchmarkGroup
 {

@@ -9,7 +9,7 @@ namespace Pierside.Content;
 /// </summary>
 internal static class CandyFlossCart
 {
-    /// <summary>How far back the awning's back poles stand: at its edge, where the awning shows them from above.</summary>
+    /// <summary>How far back the awning's back poles stand: at its edge, where it shows them from above.</summary>
     private const float BackPole = 0.38f;
 
     private static readonly Vector3 Bowl = new(-0.62f, 0.72f, -0.55f);

@@ -81,6 +81,7 @@ internal static class BigWheel
         wheel.Playing(Turning);
         site.Model.AddPart(Booth, Kiosk);
         site.AddLettering("BIG WHEEL", Kiosk + new Vector3(0f, 2.43f, 0.12f), -8f, new(1.3f, 0.28f));
+
         // Where the cars pass at the bottom of a turn, low enough to walk into.
         site.AddObstacle(0f, Hub.Z, 4.1f, 0.8f);
         site.AddObstacle(Kiosk.X, Kiosk.Z + 0.25f, 1.6f, 1.1f);

@@ -3,8 +3,9 @@ namespace Pierside.Tests;
 /// <summary>
 /// Whether a player stopped at a place sees what stopped it: something of the thing drawn at the height of the body
 /// within a short step, and something of it above the deck there (a parasol over a table will do) on screen and in
-/// front of anything else on the pier, from the game's camera as it stands when the player is there. What the camera fades once the player is behind it still hides: until then it stood in the way
-/// at full strength, and a player who walks up behind it never saw what it hid. The player's own figure hides nothing,
+/// front of anything else on the pier, from the game's camera as it stands when the player is there. What the camera
+/// fades once the player is behind it still hides: until then it stood in the way at full strength, and a player who
+/// walks up behind it never saw what it hid. The player's own figure hides nothing,
 /// since the player saw what is ahead on the way there, nor do the customers and the coins and stars that pass by.
 /// </summary>
 public sealed class BodySight(TestGame game)
@@ -15,7 +16,7 @@ public sealed class BodySight(TestGame game)
     /// <summary>The most points looked at for one stop, spread over those within the step.</summary>
     private const int MostLooks = 40;
 
-    private readonly Dictionary<SceneObject, (List<Vector2[]> Body, List<(Vector3 Point, Vector3 Facing)> Seen)> drawings = [];
+    private readonly Dictionary<SceneObject, (List<Vector2[]> Body, List<Point> Seen)> drawings = [];
     private readonly Dictionary<(SceneObject, int, int), Seen> known = [];
 
     public enum Seen
@@ -36,7 +37,11 @@ public sealed class BodySight(TestGame game)
             return seen;
 
         if (!drawings.TryGetValue(thing, out var drawing))
-            drawings[thing] = drawing = (Drawing.Of(thing), Spread(Drawing.Pieces(thing, high: float.PositiveInfinity)));
+        {
+            var above = Drawing.Pieces(thing, high: float.PositiveInfinity);
+            drawings[thing] = drawing = (Drawing.Of(thing), Spread(above));
+        }
+
         if (Drawing.Distance(drawing.Body, new(at.X, at.Z)) > within)
             return known[key] = Seen.NotDrawn;
 
@@ -44,9 +49,8 @@ public sealed class BodySight(TestGame game)
         return known[key] = IsAnySeen(Near(drawing.Seen, at, within)) ? Seen.InView : Seen.Hidden;
     }
 
-    private static List<(Vector3 Point, Vector3 Facing)> Near(
-        List<(Vector3 Point, Vector3 Facing)> drawing, Vector3 at, float within) =>
-        [.. drawing.Where(each => Vector2.Distance(new(each.Point.X, each.Point.Z), new(at.X, at.Z)) <= within)];
+    private static List<Point> Near(List<Point> drawing, Vector3 at, float within) =>
+        [.. drawing.Where(each => Vector2.Distance(new(each.Place.X, each.Place.Z), new(at.X, at.Z)) <= within)];
 
     /// <summary>Puts the player there, and the camera where it follows the player to.</summary>
     private void Stand(Vector3 at)
@@ -56,19 +60,20 @@ public sealed class BodySight(TestGame game)
         mover.SetAndMoveToTarget(mover.defaultViewTr, isInstantMove: true, CameraMover.DefaultSpeed);
     }
 
-    private bool IsAnySeen(List<(Vector3 Point, Vector3 Facing)> points)
+    private bool IsAnySeen(List<Point> points)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera.");
         var eye = camera.Transform.Position;
-        var facing = points.Where(each => Vector3.Dot(eye - each.Point, each.Facing) > 0f && IsOnScreen(camera, each.Point))
-            .Select(each => each.Point).ToList();
+        var facing = points.Where(each => Vector3.Dot(eye - each.Place, each.Facing) > 0f
+            && IsOnScreen(camera, each.Place)).Select(each => each.Place).ToList();
         if (facing.Count == 0)
             return false;
 
         var stride = Math.Max(1, facing.Count / MostLooks);
         facing = [.. facing.Where((_, i) => i % stride == 0)];
 
-        var cone = new SightCone(eye, facing.Skip(1).Aggregate(new Bounds(facing[0], facing[0]), (all, each) => all.Including(each)));
+        var seen = facing.Skip(1).Aggregate(new Bounds(facing[0], facing[0]), (all, each) => all.Including(each));
+        var cone = new SightCone(eye, seen);
         var blockers = MeshRenderer.Shown.ToArray().Where(part => cone.MayBlock(part.WorldBounds)
             && part.Owner.GetAbove<LevelTile>() is not null && part.Owner.GetAbove<FXObject>() is null).ToList();
         return facing.Exists(point => !blockers.Exists(part => LineOfSight.Blocks(part, eye, point)));
@@ -79,9 +84,9 @@ public sealed class BodySight(TestGame game)
         && place.X >= 0f && place.Y >= 0f && place.X <= Screen.Width && place.Y <= Screen.Height;
 
     /// <summary>Points over each piece, no further apart than the spacing, each with the side that is drawn.</summary>
-    private static List<(Vector3, Vector3)> Spread(List<Drawing.Piece> pieces)
+    private static List<Point> Spread(List<Drawing.Piece> pieces)
     {
-        List<(Vector3, Vector3)> points = [];
+        List<Point> points = [];
         foreach (var (corners, facing) in pieces)
         {
             for (var i = 1; i + 1 < corners.Length; i++)
@@ -93,11 +98,14 @@ public sealed class BodySight(TestGame game)
                 for (var u = 0; u <= steps; u++)
                 {
                     for (var v = 0; u + v <= steps; v++)
-                        points.Add((a + (b - a) * u / steps + (c - a) * v / steps, facing));
+                        points.Add(new(a + (b - a) * u / steps + (c - a) * v / steps, facing));
                 }
             }
         }
 
         return points;
     }
+
+    /// <summary>A point of what is drawn, and a normal on the side of it that is drawn.</summary>
+    private readonly record struct Point(Vector3 Place, Vector3 Facing);
 }

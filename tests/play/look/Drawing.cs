@@ -14,7 +14,7 @@ public static class Drawing
     public static List<Vector2[]> Of(SceneObject site) =>
         [.. Pieces(site).Select(piece => piece.Corners.Select(point => new Vector2(point.X, point.Z)).ToArray())];
 
-    /// <summary>The same shapes as they stand, each with the side that is drawn; or those between other heights.</summary>
+    /// <summary>The same shapes as they stand, with the side that is drawn; or those between other heights.</summary>
     public static List<Piece> Pieces(SceneObject site, float low = Low, float high = High)
     {
         List<Piece> pieces = [];

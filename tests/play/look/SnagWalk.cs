@@ -20,7 +20,7 @@ public sealed class SnagWalk(TestGame game)
     /// <summary>How far apart the points are that walks start from.</summary>
     public const float Spacing = 0.5f;
 
-    /// <summary>How much further than the walk check looks a drawing may lie from a player stopped at its body.</summary>
+    /// <summary>How much further than the walk check looks a drawing may lie from a player stopped at it.</summary>
     private const float Slack = 0.2f;
 
     /// <summary>No walk on the pier goes further than this without a stop or a point of the grid.</summary>
@@ -79,7 +79,8 @@ public sealed class SnagWalk(TestGame game)
     private Snag? Walk(Walkway way)
     {
         var deflection = way.Heading.Normalized();
-        var (stride, between) = (Player.MovementSpeed * (float)game.FrameLength.TotalSeconds, Spacing * way.Heading.Length());
+        var stride = Player.MovementSpeed * (float)game.FrameLength.TotalSeconds;
+        var between = Spacing * way.Heading.Length();
         var leap = Math.Max(1, (int)(Look / stride) - 1);
         var (frame, next) = (0, 1);
         while (frame * stride < Furthest)
@@ -92,7 +93,7 @@ public sealed class SnagWalk(TestGame game)
             }
 
             frame += leap;
-            if (frame * stride >= between * next && starts.ContainsKey(Key(way.Start + way.Heading * (Spacing * next++))))
+            if (frame * stride >= between * next && starts.ContainsKey(Key(way.Start + way.Heading * Spacing * next++)))
                 return null;
         }
 
@@ -134,7 +135,7 @@ public sealed class SnagWalk(TestGame game)
         return IsVerge(hit.Collider.Owner) ? (true, null) : (false, hit.Collider.Owner);
     }
 
-    /// <summary>What a body belongs to: the site of an attraction, or the piece of furniture that stands on its footprint.</summary>
+    /// <summary>What a body belongs to: an attraction's site, or the piece of furniture that stands on it.</summary>
     private static SceneObject ThingOf(SceneObject body) => body switch
     {
         { Name: "Obstacle", Parent: { Name: "Site" } site } => site,

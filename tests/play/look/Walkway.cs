@@ -1,6 +1,6 @@
 namespace Pierside.Tests;
 
-/// <summary>A straight walk of the <see cref="SnagWalk"/>: from a point of its grid, on a tile, toward a heading.</summary>
+/// <summary>A straight walk of the <see cref="SnagWalk"/>, from a point of its grid toward a heading.</summary>
 public sealed record Walkway(string Tile, Vector3 Start, Vector3 Heading)
 {
     public override string ToString() =>
