@@ -3,8 +3,9 @@ namespace Pierside.Benchmarks;
 /// <summary>
 /// What a newcomer sees in ordinary play: the bot plays a new game to the last tile at each of three window sizes, and
 /// the view is looked at every half second of game time, for a player lost from view, for a label under the interface
-/// and for one that the window's edge cuts. Then what gets in the player's way on the whole pier: the stops of a walk
-/// straight along every railing and across every tile that a player would not expect, each named on the error stream.
+/// and for one that the window's edge cuts. Then what gets in the player's way on the whole pier, at each size: the
+/// stops of a walk from every point of a grid over it that a player would not expect, and the bodies among them that
+/// nothing seen explains, each named on the error stream.
 /// </summary>
 internal sealed class LookGroup : IBenchmarkGroup
 {
@@ -41,16 +42,19 @@ internal sealed class LookGroup : IBenchmarkGroup
         yield return ("player_hidden_frames", lost);
         yield return ("covered_labels", covered);
         yield return ("cut_labels", cut);
-        yield return ("snag_stops", SnagStops());
+        var tiles = TestGame.AllTiles();
+        var snags = Sizes.Select(size => Snags(tiles, size)).ToList();
+        yield return ("snag_stops", snags.Sum(each => each.Count));
+        yield return ("hidden_obstacles", snags.Sum(each => each.Select(snag => snag.Blocker).OfType<SceneObject>()
+            .Distinct().Count()));
     }
 
-    private static int SnagStops()
+    private static List<Snag> Snags(string[] tiles, (int, int) size)
     {
-        var tiles = TestGame.AllTiles();
-        using var game = TestGame.Start(tiles: tiles);
+        using var game = TestGame.Start(tiles: tiles, configure: options => options with { ScreenSize = size });
         var snags = new SnagWalk(game).WalkEverywhere();
         foreach (var snag in snags)
-            Console.Error.WriteLine(snag);
-        return snags.Count;
+            Console.Error.WriteLine($"At {size}: {snag}");
+        return snags;
     }
 }

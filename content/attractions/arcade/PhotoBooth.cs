@@ -38,8 +38,8 @@ internal static class PhotoBooth
         .Row(4, new(0f, 0.26f, Face), new(0.62f, 0f, 0f), (b, i) =>
             b.Dot(new(0f, 0.02f * (i % 2), 0f), 0.09f, Cream, sides: 6))
         .BothSides(b => b
-            .Beam(new(1.05f, 0f, BoardZ + 0.6f), new(1.05f, 1.9f, BoardZ + 0.05f), 0.09f, 0.09f, Timber)
-            .Box(new(1.05f, 0.03f, BoardZ + 0.3f), new(0.14f, 0.06f, 0.8f), Timber))
+            .Beam(new(1.05f, 0f, BoardZ + 0.25f), new(1.05f, 1.9f, BoardZ + 0.05f), 0.09f, 0.09f, Timber)
+            .Box(new(1.05f, 0.03f, BoardZ + 0.12f), new(0.14f, 0.06f, 0.44f), Timber))
         .Group(new(-0.58f, 0f, Face), default, Strongman)
         .Group(new(0.58f, 0f, Face), default, Mermaid)
         .Group(new(0f, 2.48f, BoardZ), default, header => header
@@ -117,7 +117,7 @@ internal static class PhotoBooth
         var camera = board.AddPart(Tripod, Camera);
         var bulb = camera.AddPart(Bulb, BulbAt - Camera);
         var stand = board.AddPart(Stand, PrintAt);
-        site.AddObstacle(0f, BoardZ + 0.25f, 2.5f, 0.7f);
+        site.AddObstacle(0f, BoardZ + 0.05f, 2.5f, 0.3f);
         site.AddObstacle(Camera.X, Camera.Z, 0.6f, 0.6f);
         site.AddObstacle(PrintAt.X, PrintAt.Z, 0.3f, 0.3f);
         site.AddFlash(FlashAt, Flash, Earnings.Photo.Stars / 2);

@@ -9,6 +9,9 @@ namespace Pierside.Content;
 /// </summary>
 internal static class CandyFlossCart
 {
+    /// <summary>How far back the awning's back poles stand: at its edge, where it shows them from above.</summary>
+    private const float BackPole = 0.38f;
+
     private static readonly Vector3 Bowl = new(-0.62f, 0.72f, -0.55f);
     private static readonly Vector3 Giant = new(0.95f, 0.7f, 0.45f);
     private static readonly Color[] Sugars = [Candy, Sky, Lemon];
@@ -29,7 +32,7 @@ internal static class CandyFlossCart
             .Cylinder(new(0f, 0.26f, 0f), 0.085f, 0.05f, Sugars[i].Darker(0.2f), sides: 6))
         .BothSides(b => b
             .Rod(new(1.12f, 0.7f, -0.4f), new(1.12f, 2.2f, -0.12f), 0.04f, Cream, sides: 6)
-            .Rod(new(1.12f, 0f, 0.7f), new(1.12f, 2.45f, 0.7f), 0.04f, Cream, sides: 6))
+            .Rod(new(1.12f, 0f, BackPole), new(1.12f, 2.45f, BackPole), 0.04f, Cream, sides: 6))
         .Awning(new(0f, 2.2f, -0.15f), 2.5f, 1.0f, 9, Candy)
         .Group(Giant, default, giant => giant
             .Frustum(default, 0.11f, 0.05f, 1.6f, Cream, sides: 8, stripe: Candy))
@@ -72,7 +75,11 @@ internal static class CandyFlossCart
         var cart = site.Model.AddPart(Cart);
         cart.AddPart(Cloud, Bowl + new Vector3(0f, 0.42f, 0f)).Playing(Spinning).AddParticles(Sugar);
         cart.AddPart(GiantFloss, Giant + new Vector3(0f, 1.6f, 0f)).Playing(Sway);
-        site.AddObstacle(0f, -0.15f, 2.5f, 1.6f);
+        site.AddObstacle(0f, -0.55f, 2.5f, 0.8f);
+        site.AddObstacle(0.1f, 0.02f, 0.7f, 0.5f);
+        site.AddObstacle(Giant.X, Giant.Z, 0.3f, 0.3f);
+        foreach (var x in (ReadOnlySpan<float>)[-1.12f, 1.12f])
+            site.AddObstacle(x, BackPole, 0.2f, 0.2f);
         var vendor = site.AddVendor(new(0.1f, 0f, -0.04f), Candy, Floss);
         return site.AddStall(Earnings.CandyFloss, vendor, customerAt: new(0.55f, 0f, -1.42f));
     }

@@ -52,7 +52,8 @@ internal static class IceCreamStall
         site.Model.AddPart(Freezer).AddPart(GiantCone, ConeFoot).Playing(Turn);
         site.AddObstacle(0.475f, -0.6f, 1.75f, 0.7f);
         site.AddObstacle(-0.9f, -0.175f, 0.8f, 0.95f);
-        site.AddObstacle(0.45f, 0.225f, 0.9f, 0.95f);
+        site.AddObstacle(0.35f, 0.05f, 0.7f, 0.6f);
+        site.AddObstacle(0.82f, 0.6f, 0.25f, 0.25f);
         var vendor = site.AddVendor(new(0.35f, 0f, 0.02f), Sky, Cones);
         return site.AddStall(Earnings.IceCream, vendor, customerAt: new(0.6f, 0f, -1.42f));
     }

@@ -71,7 +71,8 @@ internal static class PopcornCart
         var popper = site.Model.AddPart(Cart).AddPart(Glass, Popper, material: Sheer);
         popper.AddParticles(Popping, new(0f, 0.25f, -0.1f));
         popper.AddPart(GiantCarton, new(0f, 1.1f, 0.08f)).Playing(Jiggle).AddParticles(Popping, new(0f, 1.05f, 0f));
-        site.AddObstacle(0.05f, -0.22f, 2.5f, 1.45f);
+        site.AddObstacle(0.05f, -0.45f, 2.5f, 1f);
+        site.AddObstacle(0.65f, 0.2f, 0.9f, 0.5f);
         var vendor = site.AddVendor(new(0.64f, 0f, 0.16f), Coral, Carton);
         return site.AddStall(Earnings.Popcorn, vendor, customerAt: new(0.6f, 0f, -1.36f));
     }

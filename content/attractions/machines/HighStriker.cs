@@ -83,7 +83,7 @@ internal static class HighStriker
         site.Model.AddPart(Stage);
         site.AddObstacle(Anvil.X, -0.5f, 0.65f, 0.7f);
         site.AddObstacle(Tower.X, 0f, 0.25f, 0.3f);
-        site.AddObstacle(Tower.X, 0.5f, 1.2f, 0.7f);
+        site.AddObstacle(Tower.X, Tower.Z, 1.2f, 0.3f);
         site.AddObstacle(-1.15f, 0.65f, 0.55f, 0.5f);
 
         var works = site.Model.AddChild("Works");

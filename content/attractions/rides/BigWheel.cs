@@ -81,7 +81,6 @@ internal static class BigWheel
         wheel.Playing(Turning);
         site.Model.AddPart(Booth, Kiosk);
         site.AddLettering("BIG WHEEL", Kiosk + new Vector3(0f, 2.43f, 0.12f), -8f, new(1.3f, 0.28f));
-        site.AddObstacle(0f, Hub.Z, 2.6f, 1.4f);
 
         // Where the cars pass at the bottom of a turn, low enough to walk into.
         site.AddObstacle(0f, Hub.Z, 4.1f, 0.8f);

@@ -72,7 +72,7 @@ internal static class HelterSkelter
         ride.AddPart(Mat, new(0f, 0.02f, -(Inner + Outer) / 2f), new(0f, -90f, 0f));
         ride.Playing(Riding);
         var sand = tower.AddPart(Sand, RunOut + new Vector3(-Slide / 2f, 0.1f, 0f));
-        site.AddRoundObstacle(Middle.X, Middle.Z, 1f);
+        AddTowerObstacles(site);
         site.AddObstacle(RunOut.X - 0.55f, RunOut.Z, 0.6f, 0.35f);
 
         var work = site.AddWork(Earnings.HelterSkelter, Moves.Sweep, Workplace) with
@@ -82,6 +82,19 @@ internal static class HelterSkelter
         work.AddOn(new InteractiveModelSwap { ModelBefore = sand, ModelAfter = ride });
         work.AddOn(new InteractiveCooldownRotator { RotateModel = windmill, AngleSpeed = new(0f, 0f, -240f) });
         return work;
+    }
+
+    /// <summary>
+    /// The tower, and the last half turn of the chute, which comes down round its east side to the height of a body:
+    /// the rest of the chute passes overhead.
+    /// </summary>
+    private static void AddTowerObstacles(Site site)
+    {
+        site.AddRoundObstacle(Middle.X, Middle.Z, 0.55f);
+        const float West = -0.35f;
+        foreach (var (east, depth) in (ReadOnlySpan<(float, float)>)[(1f, 0.8f), (0.4f, 2f), (0.8f, 1.6f)])
+            site.AddObstacle(Middle.X + (West + east) / 2f, Middle.Z, east - West, depth);
+        site.AddObstacle(Middle.X + West - Slide / 2f + 0.05f, RunOut.Z, Slide - 0.1f, Outer - Inner);
     }
 
     /// <summary>Where the middle of the chute is, a fraction of the way down.</summary>

@@ -10,8 +10,9 @@ namespace Pierside.Content;
 /// games arcade and the pier head. Columns run to the right and rows out to sea. A tile is sold from the first of its
 /// neighbours in the list, or from the one on the side it names, and its sign shows the first thing on it. Signs,
 /// railings and routes follow by themselves; the content check says if something stands in the customers' way. Keep
-/// tall things from standing just south of the way into a side tile, where they would hide its sign, and keep the
-/// middle of a tile's back free where the pier goes on beyond it.
+/// tall things from standing just south of the way into a side tile, where they would hide its sign, low things from
+/// standing just north of a tall one, where the camera never shows them, and keep the middle of a tile's back free
+/// where the pier goes on beyond it.
 /// </summary>
 internal static class PierMap
 {
@@ -29,11 +30,11 @@ internal static class PierMap
             Painted(0f, -2.5f, 2.4f, 2f, Coral)),
         Tile("lemonade", column: 0, row: 1, price: 0, regulars: 3,
             Left(LemonadeStall.Build), Right(FishingHole.Build),
-            At(2f, -3.05f, Planter), At(-2f, -3.05f, Planter)),
+            At(-2f, -3.05f, Planter)),
         Beside("claw", column: -1, row: 1, price: 30, regulars: 1,
             At(0.1f, 1.4f, ClawMachine.Build), Painted(0.1f, 1f, 3.4f, 3f, Lilac),
             At(2.4f, 2.85f, Cargo), At(-2.25f, 2.85f, Planter), At(-2.35f, 1.05f, Bench, East),
-            At(-1.55f, 1.05f, ShadyTable, East)),
+            At(-1.55f, 1.05f, Table, East)),
         Beside("balloons", column: 1, row: 1, price: 150, regulars: 0,
             At(-0.1f, 1.3f, BalloonPump.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea), Viewpoint(-1f, -0.4f, heading: 25f),
             At(2f, 2.85f, Cargo), At(-2.85f, 2.7f, Planter), At(2.35f, -0.95f, Bench, West),
@@ -52,11 +53,10 @@ internal static class PierMap
             At(1.2f, -2.7f, ShadyTable), At(2.25f, 2.85f, Planter), At(-2.6f, 2.75f, Cargo)),
         Tile("popcorn", column: 0, row: 3, price: 330, regulars: 1,
             Left(PopcornCart.Build),
-            At(1.6f, 2.95f, ShadyTable), Painted(1.75f, 2.4f, 2.6f, 2.2f, Sunshine),
-            At(-1.7f, -3.05f, Planter), At(1.7f, -3.05f, Planter)),
+            At(1.6f, 2.95f, ShadyTable), Painted(1.75f, 2.4f, 2.6f, 2.2f, Sunshine)),
         Beside("snack-west", column: -1, row: 3, price: 390, regulars: 1,
             At(0.1f, 1.4f, IceCreamStall.Build), Painted(0.1f, 1f, 3.4f, 3f, Pink),
-            At(-1.2f, -2.7f, Table), At(-2.25f, 2.85f, Planter), At(-2.35f, 0.95f, Bench, East)),
+            At(-1.2f, -2.1f, Table), At(-2.25f, 2.85f, Planter), At(-2.35f, 0.95f, Bench, East)),
         Beside("chip-shop", column: 1, row: 3, price: 450, regulars: 0,
             At(-0.1f, 1.4f, ChipShop.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sunshine),
             At(1.2f, -2.7f, Table), At(2.25f, 2.85f, Planter), At(2.35f, 0.95f, Bench, West)));
@@ -74,7 +74,7 @@ internal static class PierMap
             At(2.25f, 2.85f, Planter), At(2.35f, 1.05f, Bench, West)),
         Tile("prizes", column: 0, row: 5, price: 650, regulars: 0,
             Left(ClawMachine.Build), Painted(-2.15f, 1.75f, 2.4f, 3.5f, Lilac),
-            At(2f, -3.05f, Planter), At(3f, 1.7f, Cargo, East)),
+            At(3f, 1.7f, Cargo, East)),
         Beside("duck-shoot", column: -1, row: 5, price: 700, regulars: 1,
             At(0.1f, 1.4f, DuckShoot.Build), Painted(0.1f, 1f, 3.4f, 3f, Sea),
             At(-2.25f, 2.25f, Planter), At(-2.35f, 1f, Bench, East)),
@@ -86,7 +86,7 @@ internal static class PierMap
         Stretch.PierHead,
         Tile("promenade", column: 0, row: 6, price: 760, regulars: 0,
             Right(FishingHole.Build), Viewpoint(-1.6f, 0.8f, heading: -60f),
-            At(-2.35f, -0.95f, Bench, East), At(-2.05f, -3.1f, Planter), At(2f, -3.05f, Planter)),
+            At(-2.35f, -0.95f, Bench, East), At(2f, -3.05f, Planter)),
         Tile("bandstand", column: 0, row: 7, price: 780, regulars: 0,
             Left(ShipsBell.Build), Painted(0f, -1.55f, 2.4f, 2.4f, Mint),
             At(1.6f, 2.95f, Bench)),
@@ -101,7 +101,7 @@ internal static class PierMap
             At(-1.6f, 2.95f, Bench)),
         Beside("telescope", column: -1, row: 8, price: 850, regulars: 1,
             At(-1.2f, 1.5f, Telescope.Build), Painted(-1.2f, 1f, 3.4f, 3f, Mint),
-            At(2.2f, 0.75f, ShadyTable), At(-1.45f, -2.85f, Planter), At(-0.7f, -2.4f, Bench, East)),
+            At(2.2f, 0.75f, ShadyTable), At(-1.45f, -2.85f, Planter)),
         Beside("helter-skelter", column: 1, row: 8, price: 860, regulars: 0,
             At(0f, 1.3f, HelterSkelter.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
             At(2.25f, 2.25f, Planter), At(2.35f, -0.95f, Bench, West)),

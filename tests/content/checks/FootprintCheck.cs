@@ -3,7 +3,7 @@ namespace Pierside.Content.Tests;
 /// <summary>
 /// Holds what the player cannot walk through against what is drawn of it at the height of the player's body: nothing
 /// drawn may stick out of a footprint, where the player would walk into it. Footprints that reach out past a drawing
-/// are found where they matter, in the lanes, by the <see cref="SnagWalk"/>.
+/// are found where the player meets them, anywhere on the open pier, by the <see cref="SnagWalk"/>.
 /// </summary>
 internal static class FootprintCheck
 {

@@ -11,15 +11,20 @@ public static class Drawing
     public const float High = 1.1f;
 
     /// <summary>Convex shapes, some of them no more than a line where a wall stands.</summary>
-    public static List<Vector2[]> Of(SceneObject site)
+    public static List<Vector2[]> Of(SceneObject site) =>
+        [.. Pieces(site).Select(piece => piece.Corners.Select(point => new Vector2(point.X, point.Z)).ToArray())];
+
+    /// <summary>The same shapes as they stand, with the side that is drawn; or those between other heights.</summary>
+    public static List<Piece> Pieces(SceneObject site, float low = Low, float high = High)
     {
-        List<Vector2[]> shapes = [];
+        List<Piece> pieces = [];
         foreach (var part in site.GetAllBelow<MeshRenderer>())
         {
             if (part.Mesh is not { } mesh || IsLeftOut(part.Owner, site))
                 continue;
 
             var (vertices, toWorld) = (mesh.Vertices.ToArray(), part.Transform.LocalToWorld);
+            var side = toWorld.GetDeterminant() < 0f ? -1f : 1f;
             for (var slot = 0; slot < mesh.SlotCount; slot++)
             {
                 if (part.MaterialOf(slot).IsTransparent)
@@ -30,14 +35,18 @@ public static class Drawing
                 {
                     Vector3[] triangle = [.. corners.AsSpan(i, 3).ToArray()
                         .Select(corner => Vector3.Transform(vertices[corner].Position, toWorld))];
-                    var cut = Cut(Cut(triangle, Low, above: true), High, above: false);
+                    var cut = Cut(Cut(triangle, low, above: true), high, above: false);
                     if (cut.Length > 0)
-                        shapes.Add([.. cut.Select(point => new Vector2(point.X, point.Z))]);
+                    {
+                        // A mirrored part's triangles are turned back as they are drawn, so that its outside shows.
+                        var facing = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]) * side;
+                        pieces.Add(new(cut, facing));
+                    }
                 }
             }
         }
 
-        return shapes;
+        return pieces;
     }
 
     /// <summary>How far a point on the deck is from the nearest shape; 0 inside one.</summary>
@@ -79,4 +88,7 @@ public static class Drawing
 
         return [.. kept];
     }
+
+    /// <summary>A convex piece of a triangle, and a normal on the side of it that is drawn.</summary>
+    public readonly record struct Piece(Vector3[] Corners, Vector3 Facing);
 }

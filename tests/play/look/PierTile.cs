@@ -1,17 +1,10 @@
 namespace Pierside.Tests;
 
-/// <summary>A tile as a walker finds it in the scene: its square of deck, and where its ground stops short of a side.</summary>
+/// <summary>A tile as a walker finds it in the scene: its square of deck, and the ground that it stands on.</summary>
 public sealed record PierTile(string Id, Vector3 Middle, Bounds Ground)
 {
     /// <summary>How wide the squares of deck are.</summary>
     public const float Size = 7f;
-
-    private const float HalfSize = Size / 2f;
-
-    /// <summary>Ground that stops this far or more short of a side leaves room for a railing there.</summary>
-    private const float Shortfall = 0.1f;
-
-    private static readonly Vector3[] Sides = [Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX];
 
     /// <summary>The whole square, from the sea floor to well above the deck.</summary>
     public Bounds Square => Bounds.Around(Middle.WithY(0f), new(Size, 20f, Size));
@@ -25,17 +18,18 @@ public sealed record PierTile(string Id, Vector3 Middle, Bounds Ground)
         return found;
     }
 
-    /// <summary>A line along each railed side, in the lane of someone who walks beside it, from end to end.</summary>
-    public IEnumerable<(Vector3 From, Vector3 To)> Railings() => Sides.Where(IsRailed).Select(side =>
+    /// <summary>
+    /// The points of a grid over the square, a whole number of them to a side and none on its edges, so that the grids
+    /// of neighbours run on into each other.
+    /// </summary>
+    public IEnumerable<Vector3> Grid(float spacing)
     {
-        var along = new Vector3(side.Z, 0f, -side.X);
-        var lane = Middle + side * (HalfSize - SnagWalk.RailLane);
-        return (lane - along * Reach(-along), lane + along * Reach(along));
-    });
-
-    private bool IsRailed(Vector3 side) =>
-        Vector3.Dot(side, Middle) + HalfSize - Shortfall > MathF.Max(Vector3.Dot(side, Ground.Min), Vector3.Dot(side, Ground.Max));
-
-    /// <summary>How far from the middle a lane runs toward a side: to the lane beside its railing, or to the edge.</summary>
-    private float Reach(Vector3 side) => IsRailed(side) ? HalfSize - SnagWalk.RailLane : HalfSize - 0.05f;
+        var count = (int)MathF.Round(Size / spacing);
+        var first = -Size / 2f + spacing / 2f;
+        for (var row = 0; row < count; row++)
+        {
+            for (var column = 0; column < count; column++)
+                yield return Middle + new Vector3(first + column * spacing, 0f, first + row * spacing);
+        }
+    }
 }

@@ -1,7 +1,8 @@
 namespace Pierside.Tests;
 
-/// <summary>A straight walk of the <see cref="SnagWalk"/>, which ends where it leaves its square or stops.</summary>
-public sealed record Walkway(string Name, Vector3 Start, Vector3 Heading, Bounds Within)
+/// <summary>A straight walk of the <see cref="SnagWalk"/>, from a point of its grid toward a heading.</summary>
+public sealed record Walkway(string Tile, Vector3 Start, Vector3 Heading)
 {
-    public bool Holds(Vector3 point) => Within.Contains(Bounds.Around(point, default));
+    public override string ToString() =>
+        $"from ({Start.X:0.##}, {Start.Z:0.##}) on {Tile} toward ({Heading.X:0.##}, {Heading.Z:0.##})";
 }

@@ -83,17 +83,19 @@ public sealed partial class PlayerCharacter
             StopImmediate();
     }
 
-    private bool CheckStepForward()
+    /// <summary>
+    /// Whether the walk check lets a step be taken from a place toward the joystick's deflection: the ground a look
+    /// ahead is level with the start, and nothing stands within the look ahead. A step that fails is not taken at all.
+    /// </summary>
+    public bool CanStep(Vector3 from, Vector3 deflection)
     {
-        if (!MovementRaycastCheck)
-            return true;
-
         // A long frame must not carry the player past the ground that was checked: there would be no way back.
         var lookAhead = MovementSpeed * MathF.Max(PlacementPrediction, Clock.FrameTime) * moveSpeedRate;
-        var step = movementVector * lookAhead;
-        return CheckPointReachability(Transform.Position + step)
-            && !Physics.Cast(new Ray(Transform.Position, step), out _, lookAhead);
+        var step = deflection * lookAhead;
+        return CheckPointReachability(from + step) && !Physics.Cast(new Ray(from, step), out _, lookAhead);
     }
+
+    private bool CheckStepForward() => !MovementRaycastCheck || CanStep(Transform.Position, movementVector);
 
     private void Walk()
     {
