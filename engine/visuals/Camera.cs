@@ -19,9 +19,24 @@ public sealed class Camera : Component
         ? main
         : main = World.FindAll<Camera>().Find(static camera => camera.Enabled);
 
+    /// <summary>The last half view worked out, and what it was worked out from.</summary>
+    private (float FieldOfView, Vector2 Screen, Vector2 Half) view = (float.NaN, default, default);
+
     /// <summary>Half the width and height of the view at one unit in front of the camera.</summary>
-    public Vector2 HalfView =>
-        Screen.Size / Screen.Height * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179f)) / 2f);
+    public Vector2 HalfView
+    {
+        get
+        {
+            // Every label on screen is placed through it a few times a frame, and the tangent is most of the work.
+            if (view.FieldOfView != FieldOfView || view.Screen != Screen.Size)
+            {
+                var half = MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179f)) / 2f);
+                view = (FieldOfView, Screen.Size, Screen.Size / Screen.Height * half);
+            }
+
+            return view.Half;
+        }
+    }
 
     /// <summary>The ray through a screen point, starting on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint)

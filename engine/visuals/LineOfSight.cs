@@ -14,12 +14,16 @@ public static class LineOfSight
     /// <summary>Triangles to each box of <see cref="Runs"/>.</summary>
     private const int RunLength = 16;
 
+    /// <summary>Runs to each of the boxes around them, which are looked at before the runs' own.</summary>
+    private const int GroupLength = 16;
+
     /// <summary>
-    /// For each mesh, and each of its slots, a box around each run of triangles in their order. A mesh is built a
-    /// piece at a time, so a run keeps to one part of it, and a sight line can pass by most runs without a look at
-    /// their triangles: a railing along a whole side has a thousand of them.
+    /// For each mesh, and each of its slots, a box around each run of triangles in their order, and a box around each
+    /// group of runs. A mesh is built a piece at a time, so a run keeps to one part of it, and a sight line can pass by
+    /// most runs without a look at their triangles, and by most groups without a look at their runs: a railing along
+    /// a whole side has a thousand triangles.
     /// </summary>
-    private static readonly ConditionalWeakTable<Mesh, Bounds[][]> Runs = [];
+    private static readonly ConditionalWeakTable<Mesh, (Bounds[] Runs, Bounds[] Groups)[]> Runs = [];
 
     public static bool IsSolid(Material material) =>
         material is not (WaterMaterial or FoamMaterial) && !material.IsTransparent;
@@ -83,17 +87,15 @@ public static class LineOfSight
                 continue;
 
             var indices = mesh.Indices(slot);
-            var boxes = runs[slot];
-            for (var run = 0; run < boxes.Length; run++)
+            var (boxes, groups) = runs[slot];
+            for (var group = 0; group < groups.Length; group++)
             {
-                if (!Crosses(boxes[run], from, to))
+                if (!Crosses(groups[group], from, to))
                     continue;
 
-                var end = Math.Min(indices.Length - 2, (run + 1) * RunLength * 3);
-                for (var i = run * RunLength * 3; i < end; i += 3)
+                for (var run = group * GroupLength; run < Math.Min(boxes.Length, (group + 1) * GroupLength); run++)
                 {
-                    var a = vertices[indices[i]].Position;
-                    if (Meets(a, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, from, to, front))
+                    if (Crosses(boxes[run], from, to) && Meets(vertices, indices, run, from, to, front))
                         return true;
                 }
             }
@@ -102,28 +104,56 @@ public static class LineOfSight
         return false;
     }
 
-    private static Bounds[][] BoxRuns(Mesh mesh)
+    private static bool Meets(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int run, Vector3 from, Vector3 to, float front)
     {
-        var vertices = mesh.Vertices;
-        var runs = new Bounds[mesh.SlotCount][];
+        var end = Math.Min(indices.Length - 2, (run + 1) * RunLength * 3);
+        for (var i = run * RunLength * 3; i < end; i += 3)
+        {
+            var a = vertices[indices[i]].Position;
+            if (Meets(a, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, from, to, front))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static (Bounds[] Runs, Bounds[] Groups)[] BoxRuns(Mesh mesh)
+    {
+        var runs = new (Bounds[], Bounds[])[mesh.SlotCount];
         for (var slot = 0; slot < runs.Length; slot++)
         {
-            var indices = mesh.Indices(slot);
-            var boxes = runs[slot] = new Bounds[(indices.Length / 3 + RunLength - 1) / RunLength];
-            for (var run = 0; run < boxes.Length; run++)
+            var boxes = BoxRuns(mesh.Vertices, mesh.Indices(slot));
+            var groups = new Bounds[(boxes.Length + GroupLength - 1) / GroupLength];
+            for (var group = 0; group < groups.Length; group++)
             {
-                var (first, end) = (run * RunLength * 3, Math.Min(indices.Length, (run + 1) * RunLength * 3));
-                var corner = vertices[indices[first]].Position;
-                var box = new Bounds(corner, corner);
-                for (var i = first + 1; i < end; i++)
-                    box = box.Including(vertices[indices[i]].Position);
-
-                // A little larger, so that rounding cannot rule out a triangle that lies on a face of the box.
-                boxes[run] = box.Grown(1e-4f);
+                groups[group] = boxes[group * GroupLength];
+                for (var run = group * GroupLength + 1; run < Math.Min(boxes.Length, (group + 1) * GroupLength); run++)
+                    groups[group] = groups[group].Including(boxes[run]);
             }
+
+            runs[slot] = (boxes, groups);
         }
 
         return runs;
+    }
+
+    private static Bounds[] BoxRuns(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var boxes = new Bounds[(indices.Length / 3 + RunLength - 1) / RunLength];
+        for (var run = 0; run < boxes.Length; run++)
+        {
+            var (first, end) = (run * RunLength * 3, Math.Min(indices.Length, (run + 1) * RunLength * 3));
+            var corner = vertices[indices[first]].Position;
+            var box = new Bounds(corner, corner);
+            for (var i = first + 1; i < end; i++)
+                box = box.Including(vertices[indices[i]].Position);
+
+            // A little larger, so that rounding cannot rule out a triangle that lies on a face of the box.
+            boxes[run] = box.Grown(1e-4f);
+        }
+
+        return boxes;
     }
 
     /// <summary>Whether the segment passes through the triangle from the side that its front faces.</summary>

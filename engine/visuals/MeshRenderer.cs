@@ -7,14 +7,28 @@ public sealed class MeshRenderer : Component
 {
     private static readonly List<MeshRenderer> Running = [];
 
-    [NotCopied] private int placeInRunning;
+    /// <summary>
+    /// The world bounds of each of <see cref="Running"/>, in the same places, kept together so that a search of the
+    /// whole scene reads one block of memory; a stale one is worked out when it is next asked for.
+    /// </summary>
+    private static readonly List<(Bounds Box, bool IsKnown)> RunningBounds = [];
+
+    [NotCopied] private int placeInRunning = -1;
     [NotCopied] private bool areBoundsKnown;
     private Bounds worldBounds;
 
     /// <summary>The enabled renderers on active objects, in no particular order.</summary>
     public static ReadOnlySpan<MeshRenderer> Shown => CollectionsMarshal.AsSpan(Running);
 
-    public Mesh? Mesh { get; set => (field, areBoundsKnown, LastChange) = (value, false, Clock.Frame); }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            (field, LastChange) = (value, Clock.Frame);
+            ForgetBounds();
+        }
+    }
 
     /// <summary>A material for each of the mesh's slots. Slots beyond the list take its last one.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = [Material.Plain];
@@ -52,6 +66,20 @@ public sealed class MeshRenderer : Component
         }
     }
 
+    /// <summary>Adds to the list those of <see cref="Shown"/> whose world bounds touch the box.</summary>
+    public static void FindShown(in Bounds box, List<MeshRenderer> found)
+    {
+        var bounds = CollectionsMarshal.AsSpan(RunningBounds);
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            ref var entry = ref bounds[i];
+            if (!entry.IsKnown)
+                entry = (Running[i].WorldBounds, true);
+            if (entry.Box.Touches(box))
+                found.Add(Running[i]);
+        }
+    }
+
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
 
     protected override void OnEnable()
@@ -59,15 +87,30 @@ public sealed class MeshRenderer : Component
         LastChange = Clock.Frame;
         placeInRunning = Running.Count;
         Running.Add(this);
+        RunningBounds.Add(default);
     }
 
     protected override void OnDisable()
     {
         var last = Running[placeInRunning] = Running[^1];
+        RunningBounds[placeInRunning] = RunningBounds[^1];
         last.placeInRunning = placeInRunning;
         Running.RemoveAt(Running.Count - 1);
+        RunningBounds.RemoveAt(RunningBounds.Count - 1);
+        placeInRunning = -1;
         areBoundsKnown = false;
     }
 
-    private protected override void OnMoved() => (areBoundsKnown, LastChange) = (false, Clock.Frame);
+    private protected override void OnMoved()
+    {
+        LastChange = Clock.Frame;
+        ForgetBounds();
+    }
+
+    private void ForgetBounds()
+    {
+        areBoundsKnown = false;
+        if (placeInRunning >= 0)
+            RunningBounds[placeInRunning] = default;
+    }
 }

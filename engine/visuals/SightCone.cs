@@ -14,6 +14,7 @@ public readonly struct SightCone
     public SightCone(Vector3 eye, in Bounds target)
     {
         Eye = eye;
+        Hull = target.Including(eye).Grown(1e-3f);
         ahead = (target.Center - eye).Normalized();
         right = Vector3.Cross(MathF.Abs(ahead.Y) > 0.99f ? Vector3.UnitX : Vector3.UnitY, ahead).Normalized();
         up = Vector3.Cross(ahead, right);
@@ -28,9 +29,16 @@ public readonly struct SightCone
 
     public Vector3 Eye { get; }
 
+    /// <summary>A box along the axes around every sight line from the eye into the target, grown against rounding.</summary>
+    public Bounds Hull { get; }
+
     /// <summary>False only when nothing in the box can stand in the way.</summary>
     public bool MayBlock(in Bounds box)
     {
+        // Most of what is drawn lies well away from the eye and the target, which a look along the axes settles.
+        if (!Hull.Touches(box))
+            return false;
+
         if (isInside)
             return true;
 

@@ -26,6 +26,7 @@ internal sealed class SightLine : Component
     public Transform Player = null!;
 
     private readonly List<Vector3> points = [];
+    private readonly List<MeshRenderer> near = [];
     private readonly List<ClearsView> fading = [];
     private List<MeshRenderer> figure = [];
     private Vector3 lastPlace;
@@ -80,7 +81,9 @@ internal sealed class SightLine : Component
     private void FindWhatIsInTheWay(in SightCone cone)
     {
         var now = Clock.GameTime;
-        foreach (var part in MeshRenderer.Shown)
+        near.Clear();
+        MeshRenderer.FindShown(cone.Hull, near);
+        foreach (var part in near)
         {
             if (!cone.MayBlock(part.WorldBounds) || part.Owner.GetAbove<ClearsView>() is not { } thing
                 || thing.LastInTheWay == now || part.Owner.GetAbove<FXObject>() is not null)

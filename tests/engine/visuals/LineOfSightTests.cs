@@ -61,7 +61,7 @@ public sealed class LineOfSightTests
     }
 
     [Fact]
-    public void The_cone_rules_out_boxes_behind_the_target_or_off_to_a_side()
+    public void The_cone_rules_out_boxes_behind_the_target_or_the_eye_or_off_to_a_side()
     {
         var cone = new SightCone(Eye, Bounds.Around(new(0f, 0f, 5f), Vector3.One));
 
@@ -70,6 +70,7 @@ public sealed class LineOfSightTests
         Assert.False(cone.MayBlock(Bounds.Around(new(0f, 0f, 8f), Vector3.One)));
         Assert.False(cone.MayBlock(Bounds.Around(new(3f, 0f, 0f), Vector3.One)));
         Assert.False(cone.MayBlock(Bounds.Around(new(0f, 0f, -8f), Vector3.One)));
+        Assert.False(cone.MayBlock(Bounds.Around(new(20f, 0f, -5f), Vector3.One)));
     }
 
     private static MeshRenderer Show(Material material, Vector3 scale) =>
