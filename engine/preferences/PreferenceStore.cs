@@ -27,7 +27,7 @@ internal sealed class PreferenceStore
         values = file.Load();
     }
 
-    /// <summary>From a save that failed until one that works: the changes since the last good save are not on disk.</summary>
+    /// <summary>From a failed save until one that works: meanwhile the latest changes are not on disk.</summary>
     public bool IsFailing { get; private set; }
 
     public Preference? Get(string key) => values.TryGetValue(key, out var value) ? value : null;
