@@ -24,20 +24,20 @@ run_windows_package() {
   # A new Wine folder is set up in the background of the first program, which then races it and can lose. So it is
   # set up on its own first, and its server is waited for, lest the game reach a desktop of Wine's that was started
   # without the screen. A crash then puts up no dialog to wait for: Wine's debugger writes what it found and goes.
-  if ! { timeout 180 wine wineboot --init &&
+  if ! { timeout 120 wine wineboot --init &&
     timeout 60 wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f &&
     timeout 60 wineserver --wait; } >"$scratch/wineboot.log" 2>&1; then
     cat "$scratch/wineboot.log"
-    echo "Wine could not set up a Windows folder within five minutes."
+    echo "Wine could not set up a Windows folder within four minutes."
     status=1
   else
     rm -f "$screenshot"
-    timeout 240 xvfb-run --auto-servernum --server-args='-screen 0 1024x1024x24' \
+    timeout 180 xvfb-run --auto-servernum --server-args='-screen 0 1024x1024x24' \
       wine "$package/Pierside.exe" --data "$(windows_path "$scratch/data")" --size 540x960 --frames "$frames" \
       --screenshot "$(windows_path "$screenshot")" >"$scratch/game.txt" 2>&1 || status=$?
     if ((status == 124)); then
       tail -n 40 "$scratch/game.txt"
-      echo "The package for Windows did not play $frames frames under Wine within four minutes."
+      echo "The package for Windows did not play $frames frames under Wine within three minutes."
     elif ((status != 0)); then
       tail -n 40 "$scratch/game.txt"
       echo "The package for Windows stopped under Wine with exit status $status before it had played $frames frames."
