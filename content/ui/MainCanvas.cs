@@ -22,6 +22,7 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
         var controls = Joystick.Build(canvas);
         var side = SideButtons.Build(canvas);
         var status = StatusBar.Build(canvas, player);
+        UnsavedNotice.Build(canvas);
         var settings = SettingsPopUp.Build(status);
         var shop = ShopPopUp.Build(canvas);
         var gifts = GiftsPopUp.Build(canvas);
