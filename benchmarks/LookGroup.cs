@@ -18,6 +18,7 @@ internal sealed class LookGroup : IBenchmarkGroup
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var (samples, lost, covered, cut) = (0, 0, 0, 0);
+        var (unread, ghosts, plates, moneyFaded) = (0, 0, 0, 0);
         foreach (var size in Sizes)
         {
             using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
@@ -33,6 +34,12 @@ internal sealed class LookGroup : IBenchmarkGroup
                 lost += PlayerSight.IsLost() ? 1 : 0;
                 covered += LabelCover.Count(game);
                 cut += LabelCover.CutByEdge(game);
+
+                // And for the interface faded for nothing or over a faint label, and a label over the player, named.
+                unread += Named(HudFade.Unread(game)) > 0 ? 1 : 0;
+                ghosts += Named(HudFade.Ghosts(game));
+                plates += Named(PlayerCover.Plates(game));
+                moneyFaded += HudFade.IsMoneyFaded() ? 1 : 0;
             };
             game.Bot.BuyEverything(GiveUpAfter);
         }
@@ -41,7 +48,18 @@ internal sealed class LookGroup : IBenchmarkGroup
         yield return ("player_hidden_frames", lost);
         yield return ("covered_labels", covered);
         yield return ("cut_labels", cut);
+        yield return ("hud_fades_unread", unread);
+        yield return ("ghost_overlaps", ghosts);
+        yield return ("plate_over_player", plates);
+        yield return ("money_faded_share", samples > 0 ? (double)moneyFaded / samples : 0);
         yield return ("snag_stops", SnagStops());
+    }
+
+    private static int Named(List<string> faults)
+    {
+        foreach (var fault in faults)
+            Console.Error.WriteLine($"{Screen.Width}x{Screen.Height} at {Clock.GameTime:0.0} s: {fault}");
+        return faults.Count;
     }
 
     private static int SnagStops()

@@ -35,6 +35,20 @@ internal struct ScreenBox
         }
     }
 
+    /// <summary>Takes in a box of the world, as the camera sees it.</summary>
+    public void Add(in Bounds bounds, Camera camera)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var seen = camera.ToScreenPoint(point).AsVector2();
+            (Min, Max) = (Vector2.Min(Min, seen), Vector2.Max(Max, seen));
+        }
+    }
+
     /// <summary>The same rectangle, moved by so many pixels.</summary>
     public readonly ScreenBox Moved(Vector2 shift) => this with { Min = Min + shift, Max = Max + shift };
 

@@ -1,0 +1,70 @@
+namespace Pierside.Content;
+
+/// <summary>
+/// Where the player's figure and the ring round its feet are on screen in this frame, so that the labels in the world,
+/// which are drawn over everything, can stand clear of them: the ring is how the player sees what is in reach.
+/// </summary>
+internal sealed class PlayerOnScreen
+{
+    /// <summary>The room, in pixels, that a label leaves round the player.</summary>
+    private const float Gap = 4f;
+
+    private readonly MeshRenderer[] parts;
+
+    /// <summary>Finds the player of the scene, if it has one, so make it once the scene has started.</summary>
+    public PlayerOnScreen()
+    {
+        var models = World.Find<PlayerCharacter>()?.Owner.FindChild("Models");
+        parts = models is null ? [] : [.. models.GetAllBelow<MeshRenderer>(includeInactive: true)];
+    }
+
+    /// <summary>Round the figure and its ring, in screen pixels; empty until measured, or without a player.</summary>
+    public ScreenBox Box { get; private set; } = new();
+
+    /// <summary>Finds the player on screen in this frame.</summary>
+    public void Measure()
+    {
+        var box = new ScreenBox();
+        if (Camera.Main is { } camera)
+        {
+            foreach (var part in parts)
+            {
+                if (part.IsRunning && part.Mesh is not null)
+                    box.Add(part.WorldBounds, camera);
+            }
+        }
+
+        Box = box;
+    }
+
+    /// <summary>
+    /// How far a label must move across the screen to stand clear of the player, and which way: it goes the shortest
+    /// way, up, down or to a side, and keeps to the way it took for as long as it is still in the way, so that a plate
+    /// does not jump from side to side as the player walks past it.
+    /// </summary>
+    /// <param name="way">The way the label went in the last frame, or -1 if it was clear; updated.</param>
+    public Vector2 Clear(in ScreenBox label, ref int way)
+    {
+        if (!Box.Nears(label, Gap))
+        {
+            way = -1;
+            return Vector2.Zero;
+        }
+
+        Span<Vector2> ways =
+        [
+            new(0f, Box.Max.Y + Gap - label.Min.Y),
+            new(0f, Box.Min.Y - Gap - label.Max.Y),
+            new(Box.Min.X - Gap - label.Max.X, 0f),
+            new(Box.Max.X + Gap - label.Min.X, 0f),
+        ];
+        if (way < 0)
+        {
+            way = 0;
+            for (var i = 1; i < ways.Length; i++)
+                way = ways[i].LengthSquared() < ways[way].LengthSquared() ? i : way;
+        }
+
+        return ways[way];
+    }
+}
