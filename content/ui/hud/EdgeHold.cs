@@ -19,6 +19,9 @@ internal sealed class EdgeHold
     /// <summary>The fade that the label had of its own, for showing up and going; none if it had none.</summary>
     private readonly OpacityGroup? before;
 
+    /// <summary>What the label draws, in the plane of its canvas: its pictures, not its texts, which lie on them.</summary>
+    private (Vector2 Min, Vector2 Max)? outline;
+
     public EdgeHold(Canvas canvas)
     {
         this.canvas = canvas;
@@ -26,11 +29,7 @@ internal sealed class EdgeHold
         before = canvas.Owner.Get<OpacityGroup>();
         // A fade of its own, which multiplies with the one that the label already has.
         fade = canvas.Owner.Add<OpacityGroup>();
-        Shapes = ScreenBox.Shapes(canvas.Owner);
     }
-
-    /// <summary>What of the label to measure.</summary>
-    public Graphic[] Shapes { get; }
 
     /// <summary>Which way the label last went round the player; see <see cref="PlayerOnScreen.Clear"/>.</summary>
     public int Way = -1;
@@ -44,8 +43,31 @@ internal sealed class EdgeHold
         set => fade.Opacity = value;
     }
 
-    /// <summary>Puts the label back where it stands, before it is measured.</summary>
-    public void Reset() => canvas.Transform.LocalPosition = rest;
+    /// <summary>
+    /// Where on screen the label would draw where it stands, before it was moved, and where in the world that puts
+    /// it; empty while it has shrunk away.
+    /// </summary>
+    public ScreenBox AtRest(in ScreenView view, out Vector3 restAt)
+    {
+        var place = canvas.Transform;
+        var parent = canvas.Owner.Parent?.Transform.LocalToWorld ?? Matrix4x4.Identity;
+        var moved = Vector3.TransformNormal(place.LocalPosition - rest, parent);
+        restAt = place.Position - moved;
+
+        var box = new ScreenBox();
+        outline ??= Outline();
+        if (outline is not { } shape)
+            return box;
+
+        var (min, max) = shape;
+
+        ref readonly var pose = ref place.LocalToWorld;
+        box.Add(view.ToScreen(Vector3.Transform(new Vector3(min, 0f), pose) - moved));
+        box.Add(view.ToScreen(Vector3.Transform(new Vector3(max.X, min.Y, 0f), pose) - moved));
+        box.Add(view.ToScreen(Vector3.Transform(new Vector3(min.X, max.Y, 0f), pose) - moved));
+        box.Add(view.ToScreen(Vector3.Transform(new Vector3(max, 0f), pose) - moved));
+        return box;
+    }
 
     /// <summary>How strongly to draw a label measured where it stands, for how near the edge its spot is.</summary>
     public static float EdgeFade(in ScreenBox box)
@@ -73,22 +95,45 @@ internal sealed class EdgeHold
         box.Min.X >= Margin - 0.5f && box.Min.Y >= Margin - 0.5f
         && box.Max.X <= Screen.Width - Margin + 0.5f && box.Max.Y <= Screen.Height - Margin + 0.5f;
 
-    /// <summary>Moves the label across the screen by so many pixels, from where it stands.</summary>
-    public void Move(Vector2 shift)
+    /// <summary>Puts the label so many pixels across the screen from where it stands at rest.</summary>
+    public void Move(in ScreenView view, Vector3 restAt, Vector2 shift)
     {
-        if (shift == Vector2.Zero || canvas.Viewer is not { } camera)
-            return;
-
-        // At the label's own depth, a step along the camera's right or up is a step of one length across the screen.
-        var at = canvas.Transform.Position;
-        var across = Vector2.Distance(canvas.ToScreenPoint(at), canvas.ToScreenPoint(at + camera.Transform.Right));
-        if (across > 0f)
+        var at = restAt;
+        if (shift != Vector2.Zero)
         {
-            var step = camera.Transform.Right * shift.X + camera.Transform.Up * shift.Y;
-            canvas.Transform.Position = at + step / across;
+            // At the label's own depth, a step along the camera's right or up is a step of one length across the screen.
+            var (right, up) = view.Across;
+            var across = Vector2.Distance(view.ToScreen(at), view.ToScreen(at + right));
+            if (across > 0f)
+                at += (right * shift.X + up * shift.Y) / across;
         }
+
+        // Moving the label marks all that it draws as moved, which costs more than the test.
+        if (Vector3.DistanceSquared(at, canvas.Transform.Position) > 1e-8f)
+            canvas.Transform.Position = at;
     }
 
     private static float Push(float min, float max, float limit) =>
         min < Margin ? Margin - min : max > limit - Margin ? limit - Margin - max : 0f;
+
+    /// <summary>Measures what the label draws, once its canvas has a size; none while it has shrunk away.</summary>
+    private (Vector2, Vector2)? Outline()
+    {
+        if (!Matrix4x4.Invert(canvas.Transform.LocalToWorld, out var toCanvas))
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var graphic in ScreenBox.Shapes(canvas.Owner))
+        {
+            var rect = graphic.Rect;
+            foreach (var corner in ScreenBox.Corners)
+            {
+                var world = graphic.Transform.ToWorldPoint(new Vector3(rect.Min + corner * rect.Size, 0f));
+                var local = Vector3.Transform(world, toCanvas).AsVector2();
+                (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
+            }
+        }
+
+        return min.X < max.X && min.Y < max.Y ? (min, max) : null;
+    }
 }

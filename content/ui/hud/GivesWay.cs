@@ -10,7 +10,7 @@ internal sealed class GivesWay : Component
     public const float Ghost = 0.3f;
 
     /// <summary>It gives way briskly, and comes back at leisure once the label has gone.</summary>
-    private const float FadeSeconds = 0.08f, ReturnSeconds = 0.3f;
+    private const float FadeSeconds = 0.08f, ReturnSeconds = 0.2f;
 
     /// <summary>
     /// How near a label comes, in canvas units, before the piece fades, and how far it goes before it returns: a label

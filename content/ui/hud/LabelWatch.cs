@@ -13,7 +13,7 @@ internal sealed class LabelWatch : Component
     public const float FullStrength = 0.9f;
 
     /// <summary>How far, in canvas units, a label behind the HUD slides out from under it before the HUD fades.</summary>
-    private const float SlideOut = 60f;
+    private const float SlideOut = 120f;
 
     private readonly List<ScreenBox> read = [];
     private readonly Dictionary<Canvas, EdgeHold> holds = [];
@@ -39,11 +39,15 @@ internal sealed class LabelWatch : Component
         var scale = hud.ScaleFactor;
         foreach (var piece in pieces)
             piece.Measure(hud);
-        player.Measure();
+        if (Camera.Main is not { } camera)
+            return;
+
+        var view = new ScreenView(camera);
+        player.Measure(view);
 
         read.Clear();
         foreach (var label in world.Showing())
-            Place(label, scale);
+            Place(label, view, scale);
 
         foreach (var piece in pieces)
             piece.Follow(read, scale);
@@ -51,20 +55,17 @@ internal sealed class LabelWatch : Component
 
     /// <summary>Places a label, unless it is far off screen, and notes it if it is read.</summary>
     /// <param name="scale">Screen pixels to the unit of the HUD's canvas.</param>
-    private void Place(Canvas label, float scale)
+    private void Place(Canvas label, in ScreenView view, float scale)
     {
         // Most of the pier is out of view, and what is far off screen cannot be behind the HUD.
-        var at = label.ToScreenPoint(label.Transform.Position) / Screen.Size;
+        var at = view.ToScreen(label.Transform.Position) / Screen.Size;
         if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
             return;
 
         if (!holds.TryGetValue(label, out var hold))
             holds[label] = hold = new EdgeHold(label);
 
-        hold.Reset();
-        var box = new ScreenBox();
-        foreach (var graphic in hold.Shapes)
-            box.Add(graphic, label);
+        var box = hold.AtRest(view, out var restAt);
         if (box.IsEmpty)
             return;
 
@@ -89,7 +90,7 @@ internal sealed class LabelWatch : Component
         if ((isFaint && FirstPieceNear(placed, gap) >= 0) || player.Box.Nears(placed, 0f))
             opacity = 0f;
 
-        hold.Move(shift);
+        hold.Move(view, restAt, shift);
         hold.Opacity = opacity;
         if (opacity * hold.Strength >= FullStrength && placed.IsOnScreen)
             read.Add(placed);

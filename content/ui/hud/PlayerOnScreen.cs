@@ -9,31 +9,50 @@ internal sealed class PlayerOnScreen
     /// <summary>The room, in pixels, that a label leaves round the player.</summary>
     private const float Gap = 4f;
 
-    private readonly MeshRenderer[] parts;
+    private readonly Transform? models;
+
+    /// <summary>
+    /// Round all that the figure may draw, in the space of its models, whichever way it turns inside it: whatever it
+    /// wears or holds, and the ring. The figure turns, but its models do not, and they grow with the player.
+    /// </summary>
+    private readonly Bounds reach;
 
     /// <summary>Finds the player of the scene, if it has one, so make it once the scene has started.</summary>
     public PlayerOnScreen()
     {
-        var models = World.Find<PlayerCharacter>()?.Owner.FindChild("Models");
-        parts = models is null ? [] : [.. models.GetAllBelow<MeshRenderer>(includeInactive: true)];
+        models = World.Find<PlayerCharacter>()?.Owner.FindChild("Models")?.Transform;
+        if (models is null)
+            return;
+
+        var (round, low, high) = (0f, float.MaxValue, float.MinValue);
+        foreach (var part in models.Owner.GetAllBelow<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Mesh is not { } mesh)
+                continue;
+
+            var (min, max) = (mesh.Bounds.Min, mesh.Bounds.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                var inModels = models.ToLocalPoint(part.Transform.ToWorldPoint(point));
+                round = MathF.Max(round, inModels.WithY(0f).Length());
+                (low, high) = (MathF.Min(low, inModels.Y), MathF.Max(high, inModels.Y));
+            }
+        }
+
+        reach = new Bounds(new Vector3(-round, low, -round), new Vector3(round, high, round));
     }
 
     /// <summary>Round the figure and its ring, in screen pixels; empty until measured, or without a player.</summary>
     public ScreenBox Box { get; private set; } = new();
 
     /// <summary>Finds the player on screen in this frame.</summary>
-    public void Measure()
+    public void Measure(in ScreenView view)
     {
         var box = new ScreenBox();
-        if (Camera.Main is { } camera)
-        {
-            foreach (var part in parts)
-            {
-                if (part.IsRunning && part.Mesh is not null)
-                    box.Add(part.WorldBounds, camera);
-            }
-        }
-
+        if (models is not null)
+            box.Add(reach.Transformed(models.LocalToWorld), view);
         Box = box;
     }
 
