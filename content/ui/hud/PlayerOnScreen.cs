@@ -58,7 +58,7 @@ internal sealed class PlayerOnScreen
 
     /// <summary>
     /// How far a label must move across the screen to stand clear of the player, and which way: it goes the shortest
-    /// way, up, down or to a side, and keeps to the way it took for as long as it is still in the way, so that a plate
+    /// way, up, down or to a side, and keeps to the way it took while the player is still in the way, so that a plate
     /// does not jump from side to side as the player walks past it.
     /// </summary>
     /// <param name="way">The way the label went in the last frame, or -1 if it was clear; updated.</param>
@@ -77,13 +77,13 @@ internal sealed class PlayerOnScreen
             new(Box.Min.X - Gap - label.Max.X, 0f),
             new(Box.Max.X + Gap - label.Min.X, 0f),
         ];
-        if (way < 0)
-        {
-            way = 0;
-            for (var i = 1; i < ways.Length; i++)
-                way = ways[i].LengthSquared() < ways[way].LengthSquared() ? i : way;
-        }
+        var shortest = 0;
+        for (var i = 1; i < ways.Length; i++)
+            shortest = ways[i].LengthSquared() < ways[shortest].LengthSquared() ? i : shortest;
 
+        // It keeps to its way until that has grown twice as long as another, rather than go far off round the player.
+        if (way < 0 || ways[way].LengthSquared() > 4f * ways[shortest].LengthSquared())
+            way = shortest;
         return ways[way];
     }
 }

@@ -42,13 +42,14 @@ public sealed class HudGivesWayTests
     [Fact]
     public void A_button_that_gives_way_still_opens_its_panel()
     {
-        using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = (540, 960) });
-        var (button, closer) = (World.FindNamed("RouletteOpenButton")!.Require<GivesWay>(), "RouletteCloseButton");
-        game.Bot.PlayUntil(() => button.Opacity == GivesWay.Ghost, 2f * SecondsOfPlay);
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
 
+        // Held as a ghost, whatever is behind it.
+        World.Find<LabelWatch>()!.Enabled = false;
+        Ghost(World.FindNamed("RouletteOpenButton")!);
         game.Click("RouletteOpenButton");
         game.RunFor(0.5);
-        Assert.NotNull(TestGame.Reachable(closer));
+        Assert.NotNull(TestGame.Reachable("RouletteCloseButton"));
     }
 
     /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light up, and the takings.</summary>
