@@ -12,8 +12,9 @@ internal sealed class PlayerOnScreen
     private readonly Transform? models;
 
     /// <summary>
-    /// Round all that the figure may draw, in the space of its models, whichever way it turns inside it: whatever it
-    /// wears or holds, and the ring. The figure turns, but its models do not, and they grow with the player.
+    /// Round the figure as it stands, and the ring, in the space of its models, whichever way it turns inside it. The
+    /// figure turns, but its models do not, and they grow with the player. A tool that it takes up for a while, such
+    /// as a fishing rod, reaches far beyond it, and is left out, or every label near the player would go far round it.
     /// </summary>
     private readonly Bounds reach;
 
@@ -25,7 +26,7 @@ internal sealed class PlayerOnScreen
             return;
 
         var (round, low, high) = (0f, float.MaxValue, float.MinValue);
-        foreach (var part in models.Owner.GetAllBelow<MeshRenderer>(includeInactive: true))
+        foreach (var part in models.Owner.GetAllBelow<MeshRenderer>())
         {
             if (part.Mesh is not { } mesh)
                 continue;
