@@ -52,6 +52,23 @@ public sealed class HudGivesWayTests
         Assert.NotNull(TestGame.Reachable("RouletteCloseButton"));
     }
 
+    /// <summary>An amount that rises from the pier passes over the HUD, which would hide it as it goes by.</summary>
+    [Fact]
+    public void A_rising_amount_is_drawn_over_the_hud()
+    {
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
+        var shop = World.FindNamed("GeneralUpButton")!;
+        EffectsManager.Instance.CreateEarningEffect(Vector3.Zero, 60);
+        game.Step();
+
+        var drawn = new CanvasDrawList();
+        drawn.Fill(shop.GetAbove<Canvas>()!);
+        var items = drawn.Items.ToArray();
+        var lastOfHud = Array.FindLastIndex(items, item => item.Graphic.Owner.IsBelow(shop));
+        var firstOfAmount = Array.FindIndex(items, item => item.Graphic.Owner.GetAbove<EarningItem>() is not null);
+        Assert.InRange(lastOfHud, 0, firstOfAmount - 1);
+    }
+
     /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light up, and the takings.</summary>
     [Theory]
     [InlineData(540, 960)]
