@@ -35,7 +35,9 @@ internal sealed class PlayerOnScreen
             for (var corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3(
-                    (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                    (corner & 1) == 0 ? min.X : max.X,
+                    (corner & 2) == 0 ? min.Y : max.Y,
+                    (corner & 4) == 0 ? min.Z : max.Z);
                 var inModels = models.ToLocalPoint(part.Transform.ToWorldPoint(point));
                 round = MathF.Max(round, inModels.WithY(0f).Length());
                 (low, high) = (MathF.Min(low, inModels.Y), MathF.Max(high, inModels.Y));

@@ -69,7 +69,7 @@ public sealed class HudGivesWayTests
         Assert.InRange(lastOfHud, 0, firstOfAmount - 1);
     }
 
-    /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light up, and the takings.</summary>
+    /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light, and the takings.</summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
