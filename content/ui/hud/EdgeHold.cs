@@ -19,7 +19,7 @@ internal sealed class EdgeHold
     /// <summary>The fade that the label had of its own, for showing up and going; none if it had none.</summary>
     private readonly OpacityGroup? before;
 
-    /// <summary>What the label draws, in the plane of its canvas: its pictures, not its texts, which lie on them.</summary>
+    /// <summary>What the label draws, in its canvas's plane: its pictures, not its texts, which lie on them.</summary>
     private (Vector2 Min, Vector2 Max)? outline;
 
     public EdgeHold(Canvas canvas)
@@ -101,7 +101,7 @@ internal sealed class EdgeHold
         var at = restAt;
         if (shift != Vector2.Zero)
         {
-            // At the label's own depth, a step along the camera's right or up is a step of one length across the screen.
+            // At the label's depth, a step along the camera's right or up is a step of one length across the screen.
             var (right, up) = view.Across;
             var across = Vector2.Distance(view.ToScreen(at), view.ToScreen(at + right));
             if (across > 0f)

@@ -12,7 +12,7 @@ internal sealed class LabelWatch : Component
     /// <summary>The strength, of the label's own fades, at which a label is read through the HUD.</summary>
     public const float FullStrength = 0.9f;
 
-    /// <summary>How far, in canvas units, a label behind the HUD slides out from under it before the HUD fades.</summary>
+    /// <summary>How far, in canvas units, a label behind the HUD slides out from under it, or the HUD fades.</summary>
     private const float SlideOut = 120f;
 
     private readonly List<ScreenBox> read = [];

@@ -18,7 +18,8 @@ public static class HudFade
             .Where(piece => (piece.Piece.IsGivingWay && piece.Piece.Opacity < 1f)
                 || piece.Piece.Opacity <= GivesWay.Ghost + 0.01f)
             .Where(piece => !read.Exists(label => label.Touches(piece.Area, GivesWay.Gone * scale)))
-            .Select(piece => $"{piece.Piece.Owner.Name} is faded at {piece.Piece.Opacity:0.00}, and nothing is read behind")];
+            .Select(piece =>
+                $"{piece.Piece.Owner.Name} is faded at {piece.Piece.Opacity:0.00}, and nothing is read behind")];
     }
 
     /// <summary>The faint labels that lie under a faded piece of the HUD.</summary>
