@@ -6,6 +6,7 @@ namespace Pierside.Content;
 /// window's edge would cut slides in, and is held clear of the HUD too, or hides where it cannot be. One behind the
 /// HUD slides out from under it where a short way takes it clear, and the HUD gives way to it where none does. A label
 /// drawn faint never lies under the HUD, since neither could be read: the HUD gives way only to one at full strength.
+/// A label that the edge or the HUD has pushed from its place hides where it would lie over one that stands in its own.
 /// </summary>
 internal sealed class LabelWatch : Component
 {
@@ -16,6 +17,10 @@ internal sealed class LabelWatch : Component
     private const float SlideOut = 120f;
 
     private readonly List<ScreenBox> read = [];
+
+    // Labels shown where they belong, this frame and the last: one pushed from its place yields to them. The last
+    // frame's serve too, so that the order in which labels are placed does not matter.
+    private List<(Canvas Label, ScreenBox Box)> standing = [], stoodBefore = [];
     private readonly Dictionary<Canvas, EdgeHold> holds = [];
 
     private GivesWay[] pieces = [];
@@ -46,6 +51,8 @@ internal sealed class LabelWatch : Component
         player.Measure(view);
 
         read.Clear();
+        (standing, stoodBefore) = (stoodBefore, standing);
+        standing.Clear();
         foreach (var label in world.Showing())
             Place(label, view, scale);
 
@@ -69,7 +76,8 @@ internal sealed class LabelWatch : Component
         if (box.IsEmpty)
             return;
 
-        var shift = player.Clear(box, ref hold.Way);
+        var clearOfPlayer = player.Clear(box, ref hold.Way);
+        var shift = clearOfPlayer;
         var edge = EdgeHold.Push(box.Moved(shift));
         shift += edge;
         var placed = box.Moved(shift);
@@ -89,6 +97,10 @@ internal sealed class LabelWatch : Component
         var isFaint = opacity * hold.Strength < FullStrength;
         if ((isFaint && FirstPieceNear(placed, gap) >= 0) || player.Box.Nears(placed, 0f))
             opacity = 0f;
+        else if (shift != clearOfPlayer && LiesOverStanding(label, placed))
+            opacity = 0f;
+        else if (shift == clearOfPlayer && opacity * hold.Strength > 0f)
+            standing.Add((label, placed));
 
         hold.Move(view, restAt, shift);
         hold.Opacity = opacity;
@@ -130,6 +142,18 @@ internal sealed class LabelWatch : Component
         (best == Vector2.Zero || way.LengthSquared() < best.LengthSquared()) && EdgeHold.IsClear(label.Moved(way))
             ? way
             : best;
+
+    /// <summary>Whether a label would lie over another that stood in its own place in the last frame.</summary>
+    private bool LiesOverStanding(Canvas label, in ScreenBox placed)
+    {
+        foreach (var (other, box) in stoodBefore)
+        {
+            if (other != label && box.Nears(placed, 0f))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The first piece of the HUD that the label comes within the gap of, or -1.</summary>
     private int FirstPieceNear(in ScreenBox label, float gap)

@@ -88,6 +88,37 @@ public sealed class HudGivesWayTests
             LabelCover.Drawing(), label => label.Label == plate && label.Strength >= LabelCover.FullStrength);
     }
 
+    /// <summary>A label that the window's edge pushes in from its place does not come to lie over one in its own.</summary>
+    [Fact]
+    public void A_label_held_in_from_the_edge_hides_rather_than_lie_over_another()
+    {
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = (1280, 720) });
+        game.RunFor(1);
+        // Two labels in view, each the only one on what it stands on, which the test moves.
+        var window = new LabelCover.Area(Vector2.Zero, Screen.Size);
+        var drawn = LabelCover.Drawing()
+            .Where(label => label.Strength >= LabelCover.FullStrength && window.Holds(label.Box.Middle))
+            .GroupBy(label => label.Label.Owner.Parent).Where(group => group.Count() == 1)
+            .Select(group => group.Single().Label).ToList();
+        var (held, standing) = (drawn[0], drawn[1]);
+
+        // A place at the top edge, with no other label near, where the edge holds the label in.
+        var top = Enumerable.Range(4, 25).Select(step => new Vector2(step * Screen.Width / 32f, Screen.Height - 14f))
+            .First(spot => !LabelCover.Drawing().Exists(label => label.Label != held
+                && MathF.Abs(label.Box.Middle.X - spot.X) < 150f && label.Box.Max.Y > spot.Y - 100f));
+        MoveWhereItStands(held, top);
+        game.RunFor(0.2);
+        var heldTo = LabelCover.Drawing().Single(label => label.Label == held).Box;
+        Assert.True(heldTo.Max.Y < Screen.Height, "The label at the top edge is held in.");
+
+        MoveWhereItStands(standing, heldTo.Middle - new Vector2(0f, 4f));
+        game.RunFor(0.2);
+
+        var now = LabelCover.Drawing();
+        Assert.Contains(now, label => label.Label == standing);
+        Assert.DoesNotContain(now, label => label.Label == held);
+    }
+
     /// <summary>Each look at the HUD and the labels names the fault planted in front of it.</summary>
     [Theory]
     [InlineData("faded for nothing", "MoneyArea is faded")]
@@ -128,6 +159,17 @@ public sealed class HudGivesWayTests
         [.. HudFade.Unread(game), .. HudFade.Ghosts(game), .. PlayerCover.Plates(game)];
 
     private static void Ghost(SceneObject piece) => piece.Require<OpacityGroup>().Opacity = GivesWay.Ghost;
+
+    /// <summary>Moves what a label stands on, so that the label's middle lies at that point of the screen.</summary>
+    private static void MoveWhereItStands(Canvas label, Vector2 middle)
+    {
+        var box = LabelCover.Drawing().Single(drawn => drawn.Label == label).Box;
+        var camera = Camera.Main!.Transform;
+        var at = label.Transform.Position;
+        var across = Vector2.Distance(label.ToScreenPoint(at), label.ToScreenPoint(at + camera.Right));
+        var shift = middle - box.Middle;
+        label.Owner.Parent!.Transform.Position += ((camera.Right * shift.X) + (camera.Up * shift.Y)) / across;
+    }
 
     /// <summary>Moves a label in the world so that its middle lies at that point of the screen.</summary>
     private static void MoveOnScreen(Canvas label, Vector2 middle)
