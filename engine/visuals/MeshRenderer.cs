@@ -66,7 +66,11 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    /// <summary>Adds to the list those of <see cref="Shown"/> whose world bounds touch the box.</summary>
+    /// <summary>
+    /// Adds to the list those of <see cref="Shown"/> whose world bounds touch the box. Those that moved are first
+    /// looked at as a ball around the topmost object that moved with them, such as a walking figure's limbs around the
+    /// figure, and only those whose ball touches the box are worked out exactly.
+    /// </summary>
     public static void FindShown(in Bounds box, List<MeshRenderer> found)
     {
         var bounds = CollectionsMarshal.AsSpan(RunningBounds);
@@ -74,10 +78,22 @@ public sealed class MeshRenderer : Component
         {
             ref var entry = ref bounds[i];
             if (!entry.IsKnown)
+            {
+                if (Running[i].IsSurelyApart(box))
+                    continue;
                 entry = (Running[i].WorldBounds, true);
+            }
+
             if (entry.Box.Touches(box))
                 found.Add(Running[i]);
         }
+    }
+
+    private bool IsSurelyApart(in Bounds box)
+    {
+        var mesh = Mesh?.Bounds ?? default;
+        var radius = mesh.Center.Length() + mesh.Size.Length() / 2f;
+        return Transform.TryBoundAround(radius, out var around) && !around.Touches(box);
     }
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
