@@ -7,6 +7,10 @@ game_packages=(
 )
 test_packages=(xvfb xauth xdotool)
 
+# For running the package for Windows under Wine, as CI does after the tests. The picture it takes is looked into with
+# ImageMagick.
+windows_packages=(wine wine64 imagemagick)
+
 # Installs whichever of the given Debian packages are missing, and ICU, without which .NET does not start. Where that
 # cannot be done it names them and lets the caller go on, since the system may have their contents under other names.
 require_packages() {

@@ -56,7 +56,7 @@ internal static class Player
 
     private static PlayerOutfit Outfits(Figure figure)
     {
-        figure.PutOnHead(Hairdos.Tousled, FigureColors.Chestnut);
+        figure.PutOnHead(Hairdos.Capped, FigureColors.Chestnut);
         List<SceneObject> working =
         [
             figure.PutOnHead(Headwear.KeepersCap, Color.Hex(0xFF4D4D)),

@@ -2,7 +2,7 @@ namespace Pierside.Content;
 
 /// <summary>The game's whole interface, with the input and the components that drive it.</summary>
 /// <param name="Manager">Has every panel bound.</param>
-/// <param name="EarningLayer">The parent for the labels of <see cref="EffectsManager"/>, below every panel.</param>
+/// <param name="EarningLayer">Holds the labels of <see cref="EffectsManager"/>: over the HUD, under pop-ups.</param>
 internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
 {
     /// <summary>
@@ -16,13 +16,16 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
     {
         var root = new SceneObject("Interface");
         var canvas = root.AddChild(nameof(MainCanvas)).Add<Canvas>().Owner;
-        var earnings = canvas.AddRect("EarningLayer", Place.Fill());
-        PlayLabel.Mark(earnings);
 
         var controls = Joystick.Build(canvas);
         var side = SideButtons.Build(canvas);
         var status = StatusBar.Build(canvas, player);
+        UnsavedNotice.Build(canvas);
         var settings = SettingsPopUp.Build(status);
+
+        // An amount that rises from the pier passes over the HUD, which would otherwise hide it as it goes by.
+        var earnings = canvas.AddRect("EarningLayer", Place.Fill());
+        PlayLabel.Mark(earnings);
         var shop = ShopPopUp.Build(canvas);
         var gifts = GiftsPopUp.Build(canvas);
         var wheel = WheelPopUp.Build(canvas);

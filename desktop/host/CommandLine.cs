@@ -13,6 +13,7 @@ internal static class CommandLine
 {
     private const int CannotRun = 1;
     private const int BadOption = 2;
+    private const int ProgressLost = 3;
     private const int LongestSide = 8192;
 
     private static readonly Option<string> Data = new("--data")
@@ -58,7 +59,8 @@ internal static class CommandLine
 
     private static string SceneNames => string.Join(", ", SceneCatalog.All.Select(scene => scene.Name));
 
-    public static int Run(string[] arguments, Action<HostOptions> play)
+    /// <param name="play">Answers whether the last progress was saved.</param>
+    public static int Run(string[] arguments, Func<HostOptions, bool> play)
     {
         var command = new Command("play.sh", "Pierside: build a summer pier, one stall at a time.")
         {
@@ -74,13 +76,15 @@ internal static class CommandLine
 
         try
         {
-            play(new HostOptions(
+            var isSaved = play(new HostOptions(
                 parsed.GetRequiredValue(Data),
                 parsed.GetValue(Scene),
                 parsed.GetValue(Size),
                 parsed.GetValue(Frames),
                 parsed.GetValue(Screenshot)));
-            return 0;
+
+            // The game has said why already, on the console and in the log.
+            return isSaved ? 0 : ProgressLost;
         }
         catch (Exception error) when (error is HostException or DataFolderInUseException)
         {

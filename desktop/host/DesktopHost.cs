@@ -7,9 +7,10 @@ namespace Pierside.Desktop;
 /// <summary>Plays the game in a window until the player, a signal or the frame limit ends it.</summary>
 internal static class DesktopHost
 {
+    /// <returns>Whether the last progress was saved.</returns>
     /// <exception cref="HostException">There is no window to be had, or the screenshot cannot be saved.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
-    public static void Play(HostOptions options)
+    public static bool Play(HostOptions options)
     {
         JitProfile.Start(options.Scene);
         if (options.Scene is null or "pier")
@@ -22,7 +23,7 @@ internal static class DesktopHost
         display.PrepareWhileLoading();
 
         var game = GameWiring.Options(options.DataFolder, SystemBrowser.Open);
-        using var runtime = Runtime.Start(game with
+        var runtime = Runtime.Start(game with
         {
             FirstScene = options.Scene,
             Seed = game.Time.GetUtcNow().UtcTicks,
@@ -38,15 +39,20 @@ internal static class DesktopHost
             ],
         });
 
-        // The garbage of loading goes before the first frame; after it, no full collection stops the game.
-        GC.Collect();
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        using (runtime)
+        {
+            // The garbage of loading goes before the first frame; after it, no full collection stops the game.
+            GC.Collect();
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
-        DevConsole.Info($"Playing from {options.DataFolder} on {window.Driver}.");
-        window.Show();
-        RunFrames(runtime, window, quit, options.Frames ?? long.MaxValue);
-        if (options.Screenshot is { } path)
-            SavePng(Screen.Capture(), path);
+            DevConsole.Info($"Playing from {options.DataFolder} on {window.Driver}.");
+            window.Show();
+            RunFrames(runtime, window, quit, options.Frames ?? long.MaxValue);
+            if (options.Screenshot is { } path)
+                SavePng(Screen.Capture(), path);
+        }
+
+        return !runtime.HasLostProgress;
     }
 
     private static void RunFrames(Runtime runtime, GameWindow window, QuitSignals quit, long lastFrame)

@@ -20,13 +20,15 @@ internal sealed class PreferenceStore
     private readonly Dictionary<string, Preference> snapshot = [];
     private Task<string?>? saving;
     private double? saveDue;
-    private bool isFailing;
 
     public PreferenceStore(string folder)
     {
         file = new PreferenceFile(folder);
         values = file.Load();
     }
+
+    /// <summary>From a failed save until one that works: meanwhile the latest changes are not on disk.</summary>
+    public bool IsFailing { get; private set; }
 
     public Preference? Get(string key) => values.TryGetValue(key, out var value) ? value : null;
 
@@ -71,6 +73,14 @@ internal sealed class PreferenceStore
         FinishSave();
     }
 
+    /// <summary>As <see cref="Flush"/>, for the end of the run, which says so when the last changes are lost.</summary>
+    public void FlushLast()
+    {
+        Flush();
+        if (IsFailing)
+            DevConsole.Error($"The game has quit without its last progress, which cannot be saved to {file}.");
+    }
+
     private void SaveIn(double seconds) => saveDue ??= Clock.RealTime + seconds;
 
     private void StartSave()
@@ -93,14 +103,14 @@ internal sealed class PreferenceStore
         if (failure is not null)
         {
             SaveIn(RetrySeconds);
-            if (!isFailing)
+            if (!IsFailing)
                 DevConsole.Error($"Progress cannot be saved to {file}. The game goes on and keeps trying. {failure}");
         }
-        else if (isFailing)
+        else if (IsFailing)
         {
             DevConsole.Info("Progress is being saved again.");
         }
 
-        isFailing = failure is not null;
+        IsFailing = failure is not null;
     }
 }

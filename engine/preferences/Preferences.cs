@@ -20,6 +20,11 @@ public static class Preferences
 
     public static void SetText(string key, string? value) => Store.Set(key, new Preference(Text: value ?? ""));
 
+    /// <summary>
+    /// From a save that failed until one that works. The game goes on meanwhile, and keeps trying every few seconds.
+    /// </summary>
+    public static bool IsFailingToSave => Store.IsFailing;
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static void Delete(string key) => Store.Delete(key);

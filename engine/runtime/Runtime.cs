@@ -35,6 +35,9 @@ public sealed partial class Runtime : IDisposable
 
     public RuntimeOptions Options { get; }
 
+    /// <summary>Once the run has quit: whether its last changes to the preferences could not be saved.</summary>
+    public bool HasLostProgress => Preferences.IsFailing;
+
     public MainThread MainThread { get; } = new();
 
     /// <summary>Where the host puts the player's input.</summary>
@@ -101,7 +104,7 @@ public sealed partial class Runtime : IDisposable
             using var scope = new MainThreadScope(MainThread);
             SystemLayer.CloseAll();
             Scenes.DestroyEverything();
-            Preferences.Flush();
+            Preferences.FlushLast();
             Ending?.Invoke();
         }
         finally

@@ -40,6 +40,11 @@ internal static class Hairdos
 
     public static Mesh Tousled { get; } = Style("Tousled", hair => hair.Tousle());
 
+    /// <summary>Tufts that stick out below a cap at the nape and behind the ears, where the cap hides the rest.</summary>
+    public static Mesh Capped { get; } = Style("Capped", hair => hair.Tousle()
+        .Lock(180f, -28f, length: 0.13f, slant: 0f)
+        .BothSides(side => side.Lock(142f, -22f, length: 0.13f, slant: 20f).Lock(104f, -6f, length: 0.13f, slant: 40f)));
+
     public static Mesh Plaits { get; } = Style("Plaits", hair => hair.Bunches(height: -0.13f).Tousle());
 
     private static Mesh Style(string name, Action<MeshBuilder> addHair) => new MeshBuilder().Dyed(addHair).Build(name);

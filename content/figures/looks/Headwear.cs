@@ -1,6 +1,6 @@
 namespace Pierside.Content;
 
-/// <summary>Hats and glasses, for a head centred on the origin. Hats sit well back, to show faces from above.</summary>
+/// <summary>Hats and glasses, for a head centred on the origin. Most hats sit well back, to show faces from above.</summary>
 internal static class Headwear
 {
     public static Mesh Boater { get; } = Hat("Boater", Hairdos.Receding, hat => hat
@@ -17,15 +17,19 @@ internal static class Headwear
         .Dome(new(0f, -0.03f, 0f), new(0.3f, 0.22f, 0.3f), Palette.Sunshine, stripe: Palette.Sea)
         .Sphere(new(0f, 0.22f, 0f), 0.06f, Palette.Coral, sides: 6));
 
-    public static Mesh KeepersCap { get; } = Hat("Keeper's cap", null, hat => hat
-        .Band(0.29f, -0.02f, 0.07f, Color.White)
-        .Dyed(cloth => cloth.Lathe(
-            Vector3.Zero,
-            [new(0.285f, 0.06f), new(0.305f, 0.11f), new(0.265f, 0.18f), new(0.14f, 0.23f), new(0f, 0.24f)],
-            Tints.Full, sides: 12, stripe: new Color(0.88f, 0.86f, 0.88f)))
-        .Dome(new(0f, -0.005f, 0.22f), new(0.24f, 0.04f, 0.22f), Palette.Navy, new(-6f, 0f, 0f), sides: 10)
-        .Torus(new(0f, 0.145f, 0.29f), 0.052f, 0.022f, Color.White, new(70f, 0f, 0f), 8, 3, stripe: Palette.Sea)
-        .Sphere(new(0f, 0.255f, 0f), 0.07f, Color.White, sides: 7));
+    /// <summary>
+    /// A peaked cap that sits on the head rather than back on it, so that hair shows below it from behind. Its crown
+    /// is plain: seen from above and behind, a round crown in panels reads as a parasol.
+    /// </summary>
+    public static Mesh KeepersCap { get; } = Hat("Keeper's cap", null, tilt: 6f, forward: 0.03f, addHat: hat => hat
+        .Band(0.26f, -0.02f, 0.07f, Color.White)
+        .Dyed(cloth => cloth
+            .Lathe(Vector3.Zero, [new(0.257f, 0.06f), new(0.275f, 0.11f)], Tints.Shade, sides: 12)
+            .Lathe(Vector3.Zero, [new(0.275f, 0.11f), new(0.24f, 0.18f), new(0.126f, 0.23f), new(0f, 0.24f)], Tints.Full,
+                sides: 12)
+            .Sphere(new(0f, 0.24f, 0f), 0.04f, Tints.Shade, sides: 6))
+        .Dome(new(0f, -0.005f, 0.2f), new(0.216f, 0.04f, 0.2f), Palette.Navy, new(-6f, 0f, 0f), sides: 10)
+        .Torus(new(0f, 0.145f, 0.262f), 0.05f, 0.021f, Color.White, new(70f, 0f, 0f), 8, 3, stripe: Palette.Sea));
 
     public static Mesh VendorsHat { get; } = Hat("Vendor's hat", null, hat => hat
         .Band(0.285f, -0.02f, 0.07f, Color.White)
@@ -54,10 +58,12 @@ internal static class Headwear
         .Spot(new(0f, 0f, 0.004f), 0.165f, 0.125f, Palette.Navy, sides: 10));
 
     /// <param name="hair">Makes the hat a whole hairdo. Without it the dye is free for the cloth.</param>
-    private static Mesh Hat(string name, Mesh? hair, Action<MeshBuilder> addHat)
+    /// <param name="tilt">Degrees back from the top of the head.</param>
+    /// <param name="forward">From where the hats that show a face sit.</param>
+    private static Mesh Hat(string name, Mesh? hair, Action<MeshBuilder> addHat, float tilt = 24f, float forward = 0f)
     {
         var head = new MeshBuilder();
-        using (head.At(new(0f, 0.165f, -0.075f), new(-24f, 0f, 0f)))
+        using (head.At(new(0f, 0.165f, forward - 0.075f), new(-tilt, 0f, 0f)))
             addHat(head);
         return (hair is null ? head : head.Append(hair)).Build(name);
     }

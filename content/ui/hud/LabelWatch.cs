@@ -1,57 +1,145 @@
 namespace Pierside.Content;
 
 /// <summary>
-/// Finds where on screen the <see cref="WorldLabels"/> are in each frame, and lets every <see cref="GivesWay"/> below
-/// it fade for those behind it. It keeps each label clear of the window's edge first, with an <see cref="EdgeHold"/>.
+/// Places the <see cref="WorldLabels"/> on screen in each frame, and lets every <see cref="GivesWay"/> below it fade
+/// for those that are read behind it. A label stands clear of the player and of the ring at its feet; one that the
+/// window's edge would cut slides in, and is held clear of the HUD too, or hides where it cannot be. One behind the
+/// HUD slides out from under it where a short way takes it clear, and the HUD gives way to it where none does. A label
+/// drawn faint never lies under the HUD, since neither could be read: the HUD gives way only to one at full strength.
 /// </summary>
 internal sealed class LabelWatch : Component
 {
-    private readonly List<ScreenBox> labels = [];
-    private readonly Dictionary<Canvas, (Graphic[] Shapes, EdgeHold Hold)> drawings = [];
+    /// <summary>The strength, of the label's own fades, at which a label is read through the HUD.</summary>
+    public const float FullStrength = 0.9f;
+
+    /// <summary>How far, in canvas units, a label behind the HUD slides out from under it, or the HUD fades.</summary>
+    private const float SlideOut = 120f;
+
+    private readonly List<ScreenBox> read = [];
+    private readonly Dictionary<Canvas, EdgeHold> holds = [];
 
     private GivesWay[] pieces = [];
+    private Canvas hud = null!;
     private WorldLabels world = null!;
+    private PlayerOnScreen player = null!;
 
     protected override void OnStart()
     {
         pieces = [.. Owner.GetAllBelow<GivesWay>(includeInactive: true)];
+        hud = pieces.Length > 0 ? pieces[0].Owner.GetAbove<Canvas>()! : null!;
         world = new WorldLabels();
+        player = new PlayerOnScreen();
     }
 
     protected override void OnLateFrame()
     {
-        labels.Clear();
-        foreach (var label in world.Showing())
-            Add(label);
-
         if (pieces.Length == 0)
             return;
 
-        var canvas = pieces[0].Owner.GetAbove<Canvas>()!;
+        var scale = hud.ScaleFactor;
         foreach (var piece in pieces)
-            piece.Follow(labels, canvas, canvas.ScaleFactor);
+            piece.Measure(hud);
+        if (Camera.Main is not { } camera)
+            return;
+
+        var view = new ScreenView(camera);
+        player.Measure(view);
+
+        read.Clear();
+        foreach (var label in world.Showing())
+            Place(label, view, scale);
+
+        foreach (var piece in pieces)
+            piece.Follow(read, scale);
     }
 
-    /// <summary>Adds what a label draws, unless it is far off screen.</summary>
-    private void Add(Canvas label)
+    /// <summary>Places a label, unless it is far off screen, and notes it if it is read.</summary>
+    /// <param name="scale">Screen pixels to the unit of the HUD's canvas.</param>
+    private void Place(Canvas label, in ScreenView view, float scale)
     {
         // Most of the pier is out of view, and what is far off screen cannot be behind the HUD.
-        var at = label.ToScreenPoint(label.Transform.Position) / Screen.Size;
+        var at = view.ToScreen(label.Transform.Position) / Screen.Size;
         if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
             return;
 
-        if (!drawings.TryGetValue(label, out var drawing))
-            drawings[label] = drawing = (ScreenBox.Shapes(label.Owner), new EdgeHold(label));
+        if (!holds.TryGetValue(label, out var hold))
+            holds[label] = hold = new EdgeHold(label);
 
-        drawing.Hold.Reset();
-        var box = new ScreenBox();
-        foreach (var graphic in drawing.Shapes)
-            box.Add(graphic, label);
+        var box = hold.AtRest(view, out var restAt);
         if (box.IsEmpty)
             return;
 
-        box = drawing.Hold.Hold(box);
-        if (box.IsOnScreen && drawing.Hold.IsShowing)
-            labels.Add(box);
+        var shift = player.Clear(box, ref hold.Way);
+        var edge = EdgeHold.Push(box.Moved(shift));
+        shift += edge;
+        var placed = box.Moved(shift);
+        var opacity = EdgeHold.EdgeFade(box);
+
+        // Clear by more than the piece's own margin for a label, so that it does not fade for one beside it.
+        var gap = (GivesWay.Gone + 2f) * scale;
+        if (FirstPieceNear(placed, gap) >= 0)
+        {
+            var (slid, slide) = (placed, Vector2.Zero);
+            var isHeld = edge != Vector2.Zero;
+            if (HoldClearOfHud(ref slid, ref slide, gap) && (isHeld || slide.Length() <= SlideOut * scale))
+                (placed, shift) = (slid, shift + slide);
+            else if (isHeld)
+                opacity = 0f;
+        }
+        var isFaint = opacity * hold.Strength < FullStrength;
+        if ((isFaint && FirstPieceNear(placed, gap) >= 0) || player.Box.Nears(placed, 0f))
+            opacity = 0f;
+
+        hold.Move(view, restAt, shift);
+        hold.Opacity = opacity;
+        if (opacity * hold.Strength >= FullStrength && placed.IsOnScreen)
+            read.Add(placed);
+    }
+
+    /// <summary>
+    /// Moves a label clear of the HUD, each time the shortest way past the piece in its way that keeps it inside the
+    /// window, and answers whether it got clear.
+    /// </summary>
+    private bool HoldClearOfHud(ref ScreenBox placed, ref Vector2 shift, float gap)
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            var near = FirstPieceNear(placed, gap);
+            if (near < 0)
+                return true;
+
+            // A pixel further than the gap, which the label is then measured against.
+            var (area, clear) = (pieces[near].Area, gap + 1f);
+            var best = Vector2.Zero;
+            best = Shorter(placed, best, new(area.Max.X + clear - placed.Min.X, 0f));
+            best = Shorter(placed, best, new(area.Min.X - clear - placed.Max.X, 0f));
+            best = Shorter(placed, best, new(0f, area.Max.Y + clear - placed.Min.Y));
+            best = Shorter(placed, best, new(0f, area.Min.Y - clear - placed.Max.Y));
+            if (best == Vector2.Zero)
+                return false;
+
+            placed = placed.Moved(best);
+            shift += best;
+        }
+
+        return FirstPieceNear(placed, gap) < 0;
+    }
+
+    /// <summary>The shorter of two ways to move a label that keep it whole in the window; zero for neither.</summary>
+    private static Vector2 Shorter(in ScreenBox label, Vector2 best, Vector2 way) =>
+        (best == Vector2.Zero || way.LengthSquared() < best.LengthSquared()) && EdgeHold.IsClear(label.Moved(way))
+            ? way
+            : best;
+
+    /// <summary>The first piece of the HUD that the label comes within the gap of, or -1.</summary>
+    private int FirstPieceNear(in ScreenBox label, float gap)
+    {
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (pieces[i].Area.Nears(label, gap))
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -3,7 +3,7 @@ namespace Pierside.Content;
 /// <summary>An upright rectangle of screen pixels, y up, grown to take in whatever is added to it.</summary>
 internal struct ScreenBox
 {
-    private static readonly Vector2[] Corners = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One];
+    public static readonly Vector2[] Corners = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One];
 
     public ScreenBox() => (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
 
@@ -32,6 +32,22 @@ internal struct ScreenBox
             var local = new Vector3(rect.Min + corner * rect.Size, 0f);
             var point = canvas.ToScreenPoint(graphic.Transform.ToWorldPoint(local));
             (Min, Max) = (Vector2.Min(Min, point), Vector2.Max(Max, point));
+        }
+    }
+
+    /// <summary>Takes in a point of the screen.</summary>
+    public void Add(Vector2 point) => (Min, Max) = (Vector2.Min(Min, point), Vector2.Max(Max, point));
+
+    /// <summary>Takes in a box of the world, as the camera sees it.</summary>
+    public void Add(in Bounds bounds, in ScreenView view)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            Add(view.ToScreen(point));
         }
     }
 

@@ -7,8 +7,8 @@ public sealed class HudGivesWayTests
     private const float SecondsOfPlay = 150f;
 
     /// <summary>
-    /// A label that comes behind a piece of the HUD is there to be read through it, and one at the window's edge is
-    /// drawn whole.
+    /// A label that comes behind a piece of the HUD is there to be read through it, one at the window's edge is drawn
+    /// whole, the HUD fades only for a label that can be read, and no label stands over the player.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -17,6 +17,7 @@ public sealed class HudGivesWayTests
     {
         using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = (width, height) });
         var (covered, cut, gaveWay) = (0, 0, false);
+        List<string> faults = [];
         game.Bot.Step = () =>
         {
             game.Step();
@@ -25,6 +26,7 @@ public sealed class HudGivesWayTests
 
             covered += LabelCover.Count(game);
             cut += LabelCover.CutByEdge(game);
+            faults.AddRange(Faults(game));
             gaveWay |= World.FindAll<GivesWay>().Exists(piece => piece.Opacity < 1f);
         };
 
@@ -33,20 +35,108 @@ public sealed class HudGivesWayTests
 
         Assert.Equal(0, covered);
         Assert.Equal(0, cut);
+        Assert.Empty(faults);
         Assert.True(gaveWay);
     }
 
     [Fact]
     public void A_button_that_gives_way_still_opens_its_panel()
     {
-        using var game = TestGame.Start(
-            tiles: ["entrance", "lemonade", "claw"], configure: options => options with { ScreenSize = (540, 960) });
-        game.WalkTo(new Vector3(0f, 0f, 10f));
-        game.RunFor(0.5);
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
 
-        Assert.Equal(GivesWay.Ghost, World.FindNamed("RouletteOpenButton")!.Require<GivesWay>().Opacity);
+        // Held as a ghost, whatever is behind it.
+        World.Find<LabelWatch>()!.Enabled = false;
+        Ghost(World.FindNamed("RouletteOpenButton")!);
         game.Click("RouletteOpenButton");
         game.RunFor(0.5);
         Assert.NotNull(TestGame.Reachable("RouletteCloseButton"));
+    }
+
+    /// <summary>An amount that rises from the pier passes over the HUD, which would hide it as it goes by.</summary>
+    [Fact]
+    public void A_rising_amount_is_drawn_over_the_hud()
+    {
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
+        var shop = World.FindNamed("GeneralUpButton")!;
+        EffectsManager.Instance.CreateEarningEffect(Vector3.Zero, 60);
+        game.Step();
+
+        var drawn = new CanvasDrawList();
+        drawn.Fill(shop.GetAbove<Canvas>()!);
+        var items = drawn.Items.ToArray();
+        var lastOfHud = Array.FindLastIndex(items, item => item.Graphic.Owner.IsBelow(shop));
+        var firstOfAmount = Array.FindIndex(items, item => item.Graphic.Owner.GetAbove<EarningItem>() is not null);
+        Assert.InRange(lastOfHud, 0, firstOfAmount - 1);
+    }
+
+    /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light, and the takings.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 720)]
+    public void A_takings_plate_stands_clear_of_the_player_on_its_pile(int width, int height)
+    {
+        using var game = TestGame.Start(
+            tiles: ["entrance", "lemonade"], configure: options => options with { ScreenSize = (width, height) });
+        var pool = game.On<InteractiveMoneyPool>("lemonade");
+        game.WalkTo(pool);
+        game.RunFor(0.5);
+
+        Assert.Empty(PlayerCover.Plates(game));
+        var plate = pool.IndicationText.Owner.GetAbove<Canvas>();
+        Assert.Contains(
+            LabelCover.Drawing(), label => label.Label == plate && label.Strength >= LabelCover.FullStrength);
+    }
+
+    /// <summary>Each look at the HUD and the labels names the fault planted in front of it.</summary>
+    [Theory]
+    [InlineData("faded for nothing", "MoneyArea is faded")]
+    [InlineData("faint under a ghost", "lies under MoneyArea")]
+    [InlineData("over the figure", "of the player")]
+    [InlineData("over the ring", "covers the ring")]
+    public void A_planted_fault_is_named(string fault, string named)
+    {
+        using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
+        game.RunFor(1);
+        Assert.Empty(Faults(game));
+
+        var money = World.FindNamed("MoneyArea")!;
+        var label = LabelCover.Drawing().First(label => label.Strength >= LabelCover.FullStrength).Label;
+        var feet = Camera.Main!.ToScreenPoint(game.Player.Transform.Position).AsVector2();
+        switch (fault)
+        {
+            case "faded for nothing":
+                Ghost(money);
+                break;
+            case "faint under a ghost":
+                Ghost(money);
+                MoveOnScreen(label, money.Require<UiRect>().ScreenCenter);
+                label.Owner.Components.OfType<OpacityGroup>().Last().Opacity = 0.5f;
+                break;
+            case "over the figure":
+                MoveOnScreen(label, feet + new Vector2(0f, 40f * Screen.Height / 960f));
+                break;
+            default:
+                MoveOnScreen(label, feet - new Vector2(0f, 40f * Screen.Height / 960f));
+                break;
+        }
+
+        Assert.Contains(Faults(game), found => found.Contains(named, StringComparison.Ordinal));
+    }
+
+    private static List<string> Faults(TestGame game) =>
+        [.. HudFade.Unread(game), .. HudFade.Ghosts(game), .. PlayerCover.Plates(game)];
+
+    private static void Ghost(SceneObject piece) => piece.Require<OpacityGroup>().Opacity = GivesWay.Ghost;
+
+    /// <summary>Moves a label in the world so that its middle lies at that point of the screen.</summary>
+    private static void MoveOnScreen(Canvas label, Vector2 middle)
+    {
+        var box = LabelCover.Drawing().Single(drawn => drawn.Label == label).Box;
+        var camera = Camera.Main!.Transform;
+        var at = label.Transform.Position;
+        var across = Vector2.Distance(label.ToScreenPoint(at), label.ToScreenPoint(at + camera.Right));
+        var shift = middle - box.Middle;
+        label.Transform.Position = at + ((camera.Right * shift.X) + (camera.Up * shift.Y)) / across;
     }
 }

@@ -2,12 +2,15 @@ namespace Pierside.Tests;
 
 public sealed class HudLayoutTests
 {
-    /// <summary>What stays on screen in play: the counters, the buttons, their tags and the souvenirs' places.</summary>
+    /// <summary>
+    /// What stays on screen in play: the counters, the buttons, their tags, the souvenirs' places, and the notice that
+    /// progress cannot be saved.
+    /// </summary>
     private static readonly string[] Pieces =
     [
         "MoneyArea", "StarsArea", "ExchangeButton", "OutfitArea", "SettingsButton",
         "GeneralUpButton", "RouletteOpenButton", "GiftOpenButton", "RoulettePanelBGImage", "TimerPanelImage",
-        "BalloonOffer", "PinwheelOffer",
+        "BalloonOffer", "PinwheelOffer", "UnsavedNotice",
     ];
 
     [Theory]
@@ -17,9 +20,17 @@ public sealed class HudLayoutTests
     [InlineData(400, 1200)]
     public void Every_piece_of_the_hud_is_whole_on_screen_and_clear_of_the_others(int width, int height)
     {
-        using var game = TestGame.Start(configure: options => options with { ScreenSize = (width, height) });
+        // A full disk under the progress alone, which brings up the notice.
+        using var game = TestGame.Start(
+            configure: options =>
+            {
+                File.CreateSymbolicLink(Path.Combine(options.DataFolder, "preferences.json.tmp"), "/dev/full");
+                return options with { ScreenSize = (width, height) };
+            },
+            expectedErrors: ["cannot be saved"]);
         game.AwaitNetworkTime();
         game.RunFor(1);
+        game.AwaitBackground(() => World.FindNamed("UnsavedNotice") is not null);
 
         var rects = Pieces.Select(name => (name, Rect: OnScreen(World.FindNamed(name)!))).ToList();
         var screen = new Box(Vector2.Zero, new Vector2(width, height));

@@ -22,7 +22,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         // From the third frame on, the privacy dialog would be in the picture.
         using var game = new GameProcess(display, obstacle, [.. Gallery, "--frames", "2", "--screenshot", screenshot]);
 
-        Assert.Equal(0, game.AwaitExit());
+        // The picture is kept though the progress is lost, which the exit status tells.
+        Assert.Equal(3, game.AwaitExit());
 
         Assert.All(game.Errors, line => Assert.Matches("cannot be (saved|written)", line));
         using var picture = SKBitmap.Decode(screenshot);

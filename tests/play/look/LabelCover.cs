@@ -1,13 +1,14 @@
 namespace Pierside.Tests;
 
 /// <summary>
-/// Counts the labels in the world that a player cannot read whole: a price sign, a stall's takings or a "!" whose
-/// middle is on screen under a piece of the HUD that is drawn at full strength, or that the window's edge cuts.
+/// Counts the labels in the world that a player cannot read whole: a price sign, a stall's takings, a "!" or a
+/// job's progress whose middle is on screen under a piece of the HUD that is drawn at full strength, or that the
+/// window's edge cuts. It also finds the labels for the other looks at them.
 /// </summary>
 public static class LabelCover
 {
-    /// <summary>The drawn opacity from which a piece of the HUD hides what lies behind it.</summary>
-    private const float FullStrength = 0.9f;
+    /// <summary>The drawn opacity from which a piece of the HUD hides what lies behind it, and a label reads.</summary>
+    public const float FullStrength = 0.9f;
 
     /// <summary>How near the edge a label's middle may come, in pixels, before the edge counts as cutting it.</summary>
     private const float EdgeMargin = 4f;
@@ -39,11 +40,40 @@ public static class LabelCover
                 || !window.Holds(label.Max)));
     }
 
-    /// <summary>The canvases of every price sign, takings plate and "!" that is showing.</summary>
+    /// <summary>Each label that draws, where it draws on screen and how strongly its strongest part is drawn.</summary>
+    public static List<(Canvas Label, Area Box, float Strength)> Drawing()
+    {
+        var found = new List<(Canvas, Area, float)>();
+        foreach (var label in Labels())
+        {
+            Drawn.Fill(label);
+            var (points, strength) = (new List<Vector2>(), 0f);
+            foreach (var item in Drawn.Items)
+            {
+                if (item.Tint.A * item.Graphic.Color.A <= 0f || !item.Graphic.Owner.IsActiveInHierarchy)
+                    continue;
+
+                strength = MathF.Max(strength, item.Tint.A);
+                points.AddRange(Corners(item.Graphic.Rect, item.ToWorld).Select(label.ToScreenPoint));
+            }
+
+            if (points.Count > 0)
+                found.Add((label, Area.Around(points), strength));
+        }
+
+        return found;
+    }
+
+    /// <summary>A label's name, with those of the two objects above it, which say whose it is.</summary>
+    internal static string Name(SceneObject label) =>
+        $"{label.Parent?.Parent?.Name}/{label.Parent?.Name}/{label.Name}";
+
+    /// <summary>The canvases of every price sign, takings plate, "!" and job's progress that is showing.</summary>
     private static IEnumerable<Canvas> Labels() =>
         TileController.lockList.Select(sign => sign.PriceText.Owner.GetAbove<Canvas>())
             .Concat(World.FindAll<InteractiveMoneyPool>().Select(pool => pool.IndicationText.Owner.GetAbove<Canvas>()))
-            .Concat(World.FindAll<InteractiveElement>().Select(element => element.attentionStatus?.GetBelow<Canvas>()))
+            .Concat(World.FindAll<InteractiveElement>().SelectMany(element =>
+                new[] { element.attentionStatus?.GetBelow<Canvas>(), element.progressionStatus?.GetBelow<Canvas>() }))
             .OfType<Canvas>()
             .Where(canvas => canvas.IsAlive() && canvas.Owner.IsActiveInHierarchy
                 && !canvas.Owner.Components.OfType<OpacityGroup>().Any(fade => fade.Opacity <= 0f));
@@ -83,12 +113,16 @@ public static class LabelCover
         return solid;
     }
 
-    private static IEnumerable<Vector3> Corners(UiRect rect, Matrix4x4 toWorld) =>
+    internal static IEnumerable<Vector3> Corners(UiRect rect, Matrix4x4 toWorld) =>
         new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
             .Select(corner => Vector3.Transform(new Vector3(rect.Min + corner * rect.Size, 0f), toWorld));
 
-    private readonly record struct Area(Vector2 Min, Vector2 Max)
+    public readonly record struct Area(Vector2 Min, Vector2 Max)
     {
+        public bool Touches(Area other, float margin = 0f) =>
+            Min.X - margin < other.Max.X && other.Min.X - margin < Max.X
+            && Min.Y - margin < other.Max.Y && other.Min.Y - margin < Max.Y;
+
         public Vector2 Middle => (Min + Max) / 2f;
 
         public static Area Around(List<Vector2> points) => new(

@@ -20,7 +20,7 @@ public static class PlayerSight
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera.");
         var (eye, player) = (camera.Transform.Position, World.Find<PlayerCharacter>()!.Owner);
-        var figure = Facets(player, eye);
+        var figure = Facets(player.GetAllBelow<MeshRenderer>(), eye);
         if (figure.Count == 0)
             return 0f;
 
@@ -42,11 +42,11 @@ public static class PlayerSight
         return hidden / whole;
     }
 
-    /// <summary>The middle of each triangle of the figure that faces the eye, and its area as seen from it.</summary>
-    private static List<(Vector3 Point, float Weight)> Facets(SceneObject player, Vector3 eye)
+    /// <summary>The middle of each triangle of the parts that faces the eye, and its area as seen from it.</summary>
+    public static List<(Vector3 Point, float Weight)> Facets(IEnumerable<MeshRenderer> parts, Vector3 eye)
     {
         List<(Vector3, float)> facets = [];
-        foreach (var part in player.GetAllBelow<MeshRenderer>())
+        foreach (var part in parts)
         {
             if (part.Mesh is not { } mesh || !part.IsRunning)
                 continue;
