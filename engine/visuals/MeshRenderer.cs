@@ -13,6 +13,9 @@ public sealed class MeshRenderer : Component
     /// </summary>
     private static readonly List<(Bounds Box, bool IsKnown)> RunningBounds = [];
 
+    /// <summary>Counts the searches, each of which keeps what it finds of the objects above the meshes.</summary>
+    private static int searches;
+
     [NotCopied] private int placeInRunning = -1;
     [NotCopied] private bool areBoundsKnown;
     private Bounds worldBounds;
@@ -74,12 +77,13 @@ public sealed class MeshRenderer : Component
     public static void FindShown(in Bounds box, List<MeshRenderer> found)
     {
         var bounds = CollectionsMarshal.AsSpan(RunningBounds);
+        var search = ++searches;
         for (var i = 0; i < bounds.Length; i++)
         {
             ref var entry = ref bounds[i];
             if (!entry.IsKnown)
             {
-                if (Running[i].IsSurelyApart(box))
+                if (Running[i].IsSurelyApart(box, search))
                     continue;
                 entry = (Running[i].WorldBounds, true);
             }
@@ -89,11 +93,11 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    private bool IsSurelyApart(in Bounds box)
+    private bool IsSurelyApart(in Bounds box, int search)
     {
         var mesh = Mesh?.Bounds ?? default;
         var radius = mesh.Center.Length() + mesh.Size.Length() / 2f;
-        return Transform.TryBoundAround(radius, out var around) && !around.Touches(box);
+        return Transform.TryBoundAround(radius, search, out var around) && !around.Touches(box);
     }
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
