@@ -9,9 +9,10 @@ public sealed class MeshRenderer : Component
 
     /// <summary>
     /// The world bounds of each of <see cref="Running"/>, in the same places, kept together so that a search of the
-    /// whole scene reads one block of memory; a stale one is worked out when it is next asked for.
+    /// whole scene reads one block of memory; a stale one is worked out when it is next asked for. With each, for
+    /// judging one that moved without going to the renderer: its pose, and how far its mesh reaches from the origin.
     /// </summary>
-    private static readonly List<(Bounds Box, bool IsKnown)> RunningBounds = [];
+    private static readonly List<(Bounds Box, bool IsKnown, Transform Place, float Reach)> RunningBounds = [];
 
     /// <summary>Counts the searches, each of which keeps what it finds of the objects above the meshes.</summary>
     private static int searches;
@@ -30,6 +31,8 @@ public sealed class MeshRenderer : Component
         {
             (field, LastChange) = (value, Clock.Frame);
             ForgetBounds();
+            if (placeInRunning >= 0)
+                CollectionsMarshal.AsSpan(RunningBounds)[placeInRunning].Reach = Reach;
         }
     }
 
@@ -83,9 +86,9 @@ public sealed class MeshRenderer : Component
             ref var entry = ref bounds[i];
             if (!entry.IsKnown)
             {
-                if (Running[i].IsSurelyApart(box, search))
+                if (entry.Place.TryBoundAround(entry.Reach, search, out var around) && !around.Touches(box))
                     continue;
-                entry = (Running[i].WorldBounds, true);
+                (entry.Box, entry.IsKnown) = (Running[i].WorldBounds, true);
             }
 
             if (entry.Box.Touches(box))
@@ -93,12 +96,7 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    private bool IsSurelyApart(in Bounds box, int search)
-    {
-        var mesh = Mesh?.Bounds ?? default;
-        var radius = mesh.Center.Length() + mesh.Size.Length() / 2f;
-        return Transform.TryBoundAround(radius, search, out var around) && !around.Touches(box);
-    }
+    private float Reach => Mesh?.Bounds is { } mesh ? mesh.Center.Length() + mesh.Size.Length() / 2f : 0f;
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
 
@@ -107,7 +105,7 @@ public sealed class MeshRenderer : Component
         LastChange = Clock.Frame;
         placeInRunning = Running.Count;
         Running.Add(this);
-        RunningBounds.Add(default);
+        RunningBounds.Add((default, false, Transform, Reach));
     }
 
     protected override void OnDisable()
@@ -131,6 +129,6 @@ public sealed class MeshRenderer : Component
     {
         areBoundsKnown = false;
         if (placeInRunning >= 0)
-            RunningBounds[placeInRunning] = default;
+            CollectionsMarshal.AsSpan(RunningBounds)[placeInRunning].IsKnown = false;
     }
 }
