@@ -10,12 +10,6 @@ public sealed class Transform : Component
     // When this is set it is set on every descendant too, so marking can stop at the first stale transform.
     private bool isStale = true;
 
-    // What the last search for shown meshes found of this object's place; see BallInTop.
-    private int ballSearch;
-    private float ballNear, ballFar;
-    private Transform? ballTop;
-    private Vector3 ballCenter, ballSpread;
-
     internal Transform()
     {
     }
@@ -109,56 +103,30 @@ public sealed class Transform : Component
     /// <summary>
     /// A box that surely holds every world point within the radius of this object's origin, found from the world pose
     /// of the nearest ancestor whose pose is known, without working out, or keeping, any other. False where this
-    /// object's own pose is known, as the exact answer then costs as little. What is found for the objects above is
-    /// kept for the rest of the search whose number is given, during which nothing may move.
+    /// object's own pose is known, as the exact answer then costs as little.
     /// </summary>
-    internal bool TryBoundAround(float radius, int search, out Bounds box)
+    internal bool TryBoundAround(float radius, out Bounds box)
     {
         box = default;
         if (!isStale)
             return false;
 
-        var (near, far, top) = BallInTop(search);
-
-        // Room for rounding, which the exact bounds go through differently.
-        radius = (Stretch(top.LocalScale) * (near + far * radius) * 1.001f) + 1e-3f;
-        box = Bounds.Around(top.ballCenter, top.ballSpread * (2f * radius));
-        return true;
-    }
-
-    /// <summary>
-    /// Where a ball round this object's origin lies at most, in the space of the topmost of the moved objects above it
-    /// that moved with it: round that one's origin, so far off and so many times as wide.
-    /// </summary>
-    private (float Near, float Far, Transform Top) BallInTop(int search)
-    {
-        if (ballSearch == search)
-            return (ballNear, ballFar, ballTop!);
-
         // A turn keeps a distance and a scale stretches it at most by its largest factor, so a ball of points stays
         // within a ball around the parent's origin as far off as the local position.
-        var (near, far, top) = (0f, 1f, this);
-        if (ParentTransform is { isStale: true } parent)
-        {
-            (near, far, top) = parent.BallInTop(search);
-            (near, far) = (near + far * (LocalPosition + Anchor).Length(), far * Stretch(LocalScale));
-        }
-        else
-        {
-            // A cube round the local position, as the known pose above puts it in the world: its middle and how far it
-            // reaches along each axis for each unit of its width.
-            var known = ParentTransform?.localToWorld ?? Matrix4x4.Identity;
-            ballCenter = Vector3.Transform(LocalPosition + Anchor, known);
-            ballSpread = Vector3.Abs(known.X.AsVector3()) + Vector3.Abs(known.Y.AsVector3())
-                + Vector3.Abs(known.Z.AsVector3());
-        }
+        var top = this;
+        for (; top.ParentTransform is { isStale: true } parent; top = parent)
+            radius = (top.LocalPosition + top.Anchor).Length() + Stretch(top.LocalScale) * radius;
 
-        (ballSearch, ballNear, ballFar, ballTop) = (search, near, far, top);
-        return (near, far, top);
+        // Room for rounding, which the exact bounds go through differently.
+        radius = (Stretch(top.LocalScale) * radius * 1.001f) + 1e-3f;
+        box = Bounds.Around(top.LocalPosition + top.Anchor, new Vector3(2f * radius));
+        if (top.ParentTransform is { } known)
+            box = box.Transformed(known.localToWorld);
+        return true;
+
+        static float Stretch(Vector3 scale) =>
+            MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
     }
-
-    private static float Stretch(Vector3 scale) =>
-        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 
     public override void DestroyNow() =>
         throw new InvalidOperationException($"The transform of {Owner} goes only with its object.");

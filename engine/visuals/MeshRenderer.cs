@@ -14,9 +14,6 @@ public sealed class MeshRenderer : Component
     /// </summary>
     private static readonly List<(Bounds Box, bool IsKnown, Transform Place, float Reach)> RunningBounds = [];
 
-    /// <summary>Counts the searches, each of which keeps what it finds of the objects above the meshes.</summary>
-    private static int searches;
-
     [NotCopied] private int placeInRunning = -1;
     [NotCopied] private bool areBoundsKnown;
     private Bounds worldBounds;
@@ -80,13 +77,12 @@ public sealed class MeshRenderer : Component
     public static void FindShown(in Bounds box, List<MeshRenderer> found)
     {
         var bounds = CollectionsMarshal.AsSpan(RunningBounds);
-        var search = ++searches;
         for (var i = 0; i < bounds.Length; i++)
         {
             ref var entry = ref bounds[i];
             if (!entry.IsKnown)
             {
-                if (entry.Place.TryBoundAround(entry.Reach, search, out var around) && !around.Touches(box))
+                if (entry.Place.TryBoundAround(entry.Reach, out var around) && !around.Touches(box))
                     continue;
                 (entry.Box, entry.IsKnown) = (Running[i].WorldBounds, true);
             }
