@@ -12,8 +12,15 @@ internal sealed class ColliderTree
     /// <summary>How much further it can go the way it was last going.</summary>
     private const float Lead = 1.5f;
 
+    /// <summary>
+    /// How far beyond the distance asked for a ray may enter a reach and still be kept: a shape's own test lets a hit
+    /// lie a hair outside its measured bounds.
+    /// </summary>
+    private const float Slack = 0.01f;
+
     private readonly DynamicTree tree;
     private readonly List<IDynamicTreeProxy> found = [];
+    private readonly Stack<int> open = new();
     private bool isAdding;
 
     public ColliderTree() => tree = new DynamicTree(Introduce);
@@ -34,11 +41,33 @@ internal sealed class ColliderTree
             Add(presence);
     }
 
-    /// <summary>The list is good until the next search.</summary>
-    public List<IDynamicTreeProxy> Along(in Ray ray)
+    /// <summary>
+    /// Those whose reach the ray enters within the distance, give or take <see cref="Slack"/>; the list is good until
+    /// the next search. Parts of the tree that the ray enters only further on are never opened.
+    /// </summary>
+    public List<IDynamicTreeProxy> Along(in Ray ray, float maxDistance)
     {
         found.Clear();
-        tree.Query(found, (JVector)ray.Origin, (JVector)ray.Direction);
+        var (origin, direction) = ((JVector)ray.Origin, (JVector)ray.Direction);
+        var nodes = tree.Nodes;
+        var limit = maxDistance + Slack;
+        if (tree.Root != DynamicTree.NullNode)
+            open.Push(tree.Root);
+        while (open.TryPop(out var index))
+        {
+            ref readonly var node = ref nodes[index];
+            if (!node.ExpandedBox.RayIntersect(origin, direction, out var entry) || entry > limit)
+                continue;
+            if (node.IsLeaf)
+            {
+                found.Add(node.Proxy!);
+                continue;
+            }
+
+            open.Push(node.Right);
+            open.Push(node.Left);
+        }
+
         return found;
     }
 

@@ -51,7 +51,7 @@ internal sealed class PhysicsSpace : IDisposable
     {
         MeasureStale();
         var (nearest, target) = (SurfaceHit.Miss, (Presence?)null);
-        foreach (Presence candidate in tree.Along(ray))
+        foreach (Presence candidate in tree.Along(ray, maxDistance))
         {
             if ((layerMask & Layers.MaskOf(candidate.Collider.Owner.Layer)) == 0)
                 continue;

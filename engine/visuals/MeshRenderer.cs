@@ -9,9 +9,10 @@ public sealed class MeshRenderer : Component
 
     /// <summary>
     /// The world bounds of each of <see cref="Running"/>, in the same places, kept together so that a search of the
-    /// whole scene reads one block of memory; a stale one is worked out when it is next asked for.
+    /// whole scene reads one block of memory; a stale one is worked out when it is next asked for. With each, for
+    /// judging one that moved without going to the renderer: its pose, and how far its mesh reaches from the origin.
     /// </summary>
-    private static readonly List<(Bounds Box, bool IsKnown)> RunningBounds = [];
+    private static readonly List<(Bounds Box, bool IsKnown, Transform Place, float Reach)> RunningBounds = [];
 
     [NotCopied] private int placeInRunning = -1;
     [NotCopied] private bool areBoundsKnown;
@@ -27,6 +28,8 @@ public sealed class MeshRenderer : Component
         {
             (field, LastChange) = (value, Clock.Frame);
             ForgetBounds();
+            if (placeInRunning >= 0)
+                CollectionsMarshal.AsSpan(RunningBounds)[placeInRunning].Reach = Reach;
         }
     }
 
@@ -66,7 +69,11 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    /// <summary>Adds to the list those of <see cref="Shown"/> whose world bounds touch the box.</summary>
+    /// <summary>
+    /// Adds to the list those of <see cref="Shown"/> whose world bounds touch the box. Those that moved are first
+    /// looked at as a ball around the topmost object that moved with them, such as a walking figure's limbs around the
+    /// figure, and only those whose ball touches the box are worked out exactly.
+    /// </summary>
     public static void FindShown(in Bounds box, List<MeshRenderer> found)
     {
         var bounds = CollectionsMarshal.AsSpan(RunningBounds);
@@ -74,11 +81,18 @@ public sealed class MeshRenderer : Component
         {
             ref var entry = ref bounds[i];
             if (!entry.IsKnown)
-                entry = (Running[i].WorldBounds, true);
+            {
+                if (entry.Place.TryBoundAround(entry.Reach, out var around) && !around.Touches(box))
+                    continue;
+                (entry.Box, entry.IsKnown) = (Running[i].WorldBounds, true);
+            }
+
             if (entry.Box.Touches(box))
                 found.Add(Running[i]);
         }
     }
+
+    private float Reach => Mesh?.Bounds is { } mesh ? mesh.Center.Length() + mesh.Size.Length() / 2f : 0f;
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
 
@@ -87,7 +101,7 @@ public sealed class MeshRenderer : Component
         LastChange = Clock.Frame;
         placeInRunning = Running.Count;
         Running.Add(this);
-        RunningBounds.Add(default);
+        RunningBounds.Add((default, false, Transform, Reach));
     }
 
     protected override void OnDisable()
@@ -111,6 +125,6 @@ public sealed class MeshRenderer : Component
     {
         areBoundsKnown = false;
         if (placeInRunning >= 0)
-            RunningBounds[placeInRunning] = default;
+            CollectionsMarshal.AsSpan(RunningBounds)[placeInRunning].IsKnown = false;
     }
 }

@@ -65,6 +65,39 @@ public sealed class RayTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ray_of_a_length_hits_what_it_reaches_among_many_and_nothing_beyond()
+    {
+        // Enough boxes for the search to go deep, and a ray long enough to pass through most of them.
+        for (var i = 0; i < 16; i++)
+        {
+            for (var j = 0; j < 16; j++)
+                Put($"box {i} {j}", new BoxCollider(), x: 4f * i, z: 4f * j);
+        }
+
+        Assert.Equal(2.5f, Cast(new Vector3(-3f, 0f, 20f), Vector3.UnitX).Distance);
+        foreach (var (origin, direction) in (ReadOnlySpan<(Vector3, Vector3)>)
+        [
+            (new Vector3(-3f, 0f, 20f), Vector3.UnitX),
+            (new Vector3(30f, 0f, 20f), Vector3.UnitX),
+            (new Vector3(30f, 0f, 20f), -Vector3.UnitX),
+            (new Vector3(60.2f, 0.2f, 70f), -Vector3.UnitZ),
+            (new Vector3(-1f, 0f, -1f), Vector3.Normalize(new Vector3(1f, 0f, 1.01f))),
+            (new Vector3(2f, 0.4f, 2f), Vector3.Normalize(new Vector3(1f, 0f, 1f))),
+        ])
+        {
+            var ray = new Ray(origin, direction);
+            Assert.True(Physics.Cast(ray, out var whole), $"{origin} {direction}");
+            foreach (var length in (float[])[whole.Distance, float.BitDecrement(whole.Distance), whole.Distance + 0.3f])
+            {
+                Assert.Equal(length >= whole.Distance, Physics.Cast(ray, out var hit, length));
+                Assert.Equal(length >= whole.Distance ? whole : default, hit);
+            }
+        }
+
+        Assert.False(Physics.Cast(new Ray(new Vector3(-3f, 0f, 22f), Vector3.UnitX), out _, 1000f));
+    }
+
+    [Fact]
     public void A_ray_sees_every_change_at_once()
     {
         var tile = new SceneObject("tile");

@@ -39,6 +39,56 @@ public sealed class MeshRendererTests
         Assert.Equal([child], Find());
     }
 
+    /// <summary>
+    /// Moved limbs are first judged by a ball around the figure that moved them, so a limb far out on turned, stretched
+    /// and mirrored joints must be found wherever it reaches the box, and only there.
+    /// </summary>
+    [Fact]
+    public void The_search_finds_the_moved_limbs_of_a_figure_exactly_where_they_touch_the_box()
+    {
+        using var run = new TestRun();
+        var crowd = new SceneObject("Crowd")
+        {
+            Transform = { LocalPosition = new(30f, 0f, -20f), LocalEuler = new(0f, 40f, 0f) },
+        };
+        var figure = new SceneObject("Figure") { Transform = { LocalScale = new Vector3(1.8f) } };
+        figure.SetParent(crowd);
+        var arm = Limb("Arm", figure, new(1.5f, 0f, 0f), new(6f, 0.5f, -1f), new(0f, 30f, 10f));
+        var hand = Limb("Hand", arm.Owner, new(1.5f, 0.2f, 0f), new(1.5f, 1.5f, 1.5f), new(50f, 0f, 0f));
+        var finger = Limb("Finger", hand.Owner, new(1f, 0f, 0.5f), Vector3.One, new(0f, 0f, 70f));
+        finger.Mesh = new MeshBuilder().Box(new Vector3(0.5f, 0f, 0f), Vector3.One, Color.White).Build();
+
+        var limbs = (MeshRenderer[])[arm, hand, finger];
+        var (seen, missed) = (new HashSet<MeshRenderer>(), new HashSet<MeshRenderer>());
+        foreach (var limb in limbs)
+        {
+            // Each limb in turn is brought to the box, then further and further off it, the figure turned each time.
+            for (var step = 0; step < 12; step++)
+            {
+                var turn = Rotations.FromEuler(new Vector3(23f * step, 37f * step, 11f * step));
+                figure.Transform.SetPose(Vector3.Zero, turn);
+                var off = Rotations.FromEuler(new Vector3(0f, 71f * step, 29f * step)).Turn(Vector3.UnitX) * 0.4f;
+                figure.Transform.SetPose(off * (step % 6) - limb.WorldBounds.Center, turn);
+                var found = Find();
+                Assert.Equal(MeshRenderer.Shown.ToArray().Where(each => each.WorldBounds.Touches(Origin)), found);
+                seen.UnionWith(found);
+                missed.UnionWith(limbs.Except(found));
+            }
+        }
+
+        Assert.Equal(limbs, limbs.Intersect(seen));
+        Assert.Equal(limbs, limbs.Intersect(missed));
+    }
+
+    private static MeshRenderer Limb(string name, SceneObject parent, Vector3 at, Vector3 scale, Vector3 euler)
+    {
+        var limb = Show(name, at);
+        limb.Owner.SetParent(parent);
+        (limb.Transform.LocalPosition, limb.Transform.LocalScale) = (at, scale);
+        limb.Transform.LocalEuler = euler;
+        return limb;
+    }
+
     private static List<MeshRenderer> Find()
     {
         var found = new List<MeshRenderer>();
