@@ -143,12 +143,20 @@ internal sealed class LabelWatch : Component
             ? way
             : best;
 
-    /// <summary>Whether a label would lie over another that stood in its own place in the last frame.</summary>
+    /// <summary>
+    /// Whether a label would lie over another that stood in its own place in the last frame: over a quarter of the
+    /// smaller one's width and height, so that two labels side by side, or just touching, both stay.
+    /// </summary>
     private bool LiesOverStanding(Canvas label, in ScreenBox placed)
     {
         foreach (var (other, box) in stoodBefore)
         {
-            if (other != label && box.Nears(placed, 0f))
+            if (other == label)
+                continue;
+
+            var overlap = Vector2.Min(box.Max, placed.Max) - Vector2.Max(box.Min, placed.Min);
+            var smaller = Vector2.Min(box.Max - box.Min, placed.Max - placed.Min);
+            if (overlap.X > smaller.X / 4f && overlap.Y > smaller.Y / 4f)
                 return true;
         }
 
