@@ -70,6 +70,7 @@ public static class DevConsole
 
         var lines = error.Split('\n');
         return string.Join('\n', lines.Where(line => !line.StartsWith("   at ", StringComparison.Ordinal)
-            && !line.StartsWith("   --- ", StringComparison.Ordinal) && !line.StartsWith("--- ", StringComparison.Ordinal)));
+            && !line.StartsWith("   --- ", StringComparison.Ordinal)
+            && !line.StartsWith("--- ", StringComparison.Ordinal)));
     }
 }

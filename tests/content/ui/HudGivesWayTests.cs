@@ -88,7 +88,7 @@ public sealed class HudGivesWayTests
             LabelCover.Drawing(), label => label.Label == plate && label.Strength >= LabelCover.FullStrength);
     }
 
-    /// <summary>A label that the window's edge pushes in from its place does not come to lie over one in its own.</summary>
+    /// <summary>A label that the window's edge pushes in from its place does not come to lie over another.</summary>
     [Fact]
     public void A_label_held_in_from_the_edge_hides_rather_than_lie_over_another()
     {
@@ -161,24 +161,21 @@ public sealed class HudGivesWayTests
     private static void Ghost(SceneObject piece) => piece.Require<OpacityGroup>().Opacity = GivesWay.Ghost;
 
     /// <summary>Moves what a label stands on, so that the label's middle lies at that point of the screen.</summary>
-    private static void MoveWhereItStands(Canvas label, Vector2 middle)
-    {
-        var box = LabelCover.Drawing().Single(drawn => drawn.Label == label).Box;
-        var camera = Camera.Main!.Transform;
-        var at = label.Transform.Position;
-        var across = Vector2.Distance(label.ToScreenPoint(at), label.ToScreenPoint(at + camera.Right));
-        var shift = middle - box.Middle;
-        label.Owner.Parent!.Transform.Position += ((camera.Right * shift.X) + (camera.Up * shift.Y)) / across;
-    }
+    private static void MoveWhereItStands(Canvas label, Vector2 middle) =>
+        label.Owner.Parent!.Transform.Position += WorldShift(label, middle);
 
     /// <summary>Moves a label in the world so that its middle lies at that point of the screen.</summary>
-    private static void MoveOnScreen(Canvas label, Vector2 middle)
+    private static void MoveOnScreen(Canvas label, Vector2 middle) =>
+        label.Transform.Position += WorldShift(label, middle);
+
+    /// <summary>The step in the world, across the camera's view, that brings a label's middle to that point.</summary>
+    private static Vector3 WorldShift(Canvas label, Vector2 middle)
     {
         var box = LabelCover.Drawing().Single(drawn => drawn.Label == label).Box;
         var camera = Camera.Main!.Transform;
         var at = label.Transform.Position;
         var across = Vector2.Distance(label.ToScreenPoint(at), label.ToScreenPoint(at + camera.Right));
         var shift = middle - box.Middle;
-        label.Transform.Position = at + ((camera.Right * shift.X) + (camera.Up * shift.Y)) / across;
+        return ((camera.Right * shift.X) + (camera.Up * shift.Y)) / across;
     }
 }
