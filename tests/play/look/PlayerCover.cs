@@ -41,6 +41,7 @@ public static class PlayerCover
         SceneObject player, Camera camera)
     {
         var (eye, figure, ring) = (camera.Transform.Position, new List<(Vector2, float)>(), new List<Vector2>());
+        List<(Vector3, Vector3, Vector3, Vector3)> triangles = [];
         foreach (var part in player.GetAllBelow<MeshRenderer>())
         {
             // The coins that fly from the player to a sign are not the player.
@@ -55,26 +56,13 @@ public static class PlayerCover
                 continue;
             }
 
-            var front = pose.GetDeterminant() < 0f ? -1f : 1f;
-            for (var slot = 0; slot < mesh.SlotCount; slot++)
+            triangles.Clear();
+            PlayerSight.AddFacingTriangles(part, eye, triangles);
+            foreach (var (a, b, c, _) in triangles)
             {
-                if (!LineOfSight.IsSolid(part.MaterialOf(slot)))
-                    continue;
-
-                var indices = mesh.Indices(slot);
-                for (var i = 0; i + 2 < indices.Length; i += 3)
-                {
-                    var a = Vector3.Transform(mesh.Vertices[indices[i]].Position, pose);
-                    var b = Vector3.Transform(mesh.Vertices[indices[i + 1]].Position, pose);
-                    var c = Vector3.Transform(mesh.Vertices[indices[i + 2]].Position, pose);
-                    var middle = (a + b + c) / 3f;
-                    if (Vector3.Dot(Vector3.Cross(b - a, c - a) * front, eye - middle) <= 0f)
-                        continue;
-
-                    var (sa, sb, sc) = (Seen(a), Seen(b), Seen(c));
-                    var area = MathF.Abs(((sb.X - sa.X) * (sc.Y - sa.Y)) - ((sc.X - sa.X) * (sb.Y - sa.Y))) / 2f;
-                    figure.Add(((sa + sb + sc) / 3f, area));
-                }
+                var (sa, sb, sc) = (Seen(a), Seen(b), Seen(c));
+                var area = MathF.Abs(((sb.X - sa.X) * (sc.Y - sa.Y)) - ((sc.X - sa.X) * (sb.Y - sa.Y))) / 2f;
+                figure.Add(((sa + sb + sc) / 3f, area));
             }
         }
 

@@ -45,34 +45,48 @@ public static class PlayerSight
     /// <summary>The middle of each triangle of the parts that faces the eye, and its area as seen from it.</summary>
     public static List<(Vector3 Point, float Weight)> Facets(IEnumerable<MeshRenderer> parts, Vector3 eye)
     {
-        List<(Vector3, float)> facets = [];
+        List<(Vector3, Vector3, Vector3, Vector3)> triangles = [];
         foreach (var part in parts)
+            AddFacingTriangles(part, eye, triangles);
+
+        List<(Vector3, float)> facets = [];
+        foreach (var (a, b, c, normal) in triangles)
         {
-            if (part.Mesh is not { } mesh || !part.IsRunning)
-                continue;
-
-            ref readonly var pose = ref part.Transform.LocalToWorld;
-            var front = pose.GetDeterminant() < 0f ? -1f : 1f;
-            for (var slot = 0; slot < mesh.SlotCount; slot++)
-            {
-                if (!LineOfSight.IsSolid(part.MaterialOf(slot)))
-                    continue;
-
-                var indices = mesh.Indices(slot);
-                for (var i = 0; i + 2 < indices.Length; i += 3)
-                {
-                    var a = Vector3.Transform(mesh.Vertices[indices[i]].Position, pose);
-                    var b = Vector3.Transform(mesh.Vertices[indices[i + 1]].Position, pose);
-                    var c = Vector3.Transform(mesh.Vertices[indices[i + 2]].Position, pose);
-                    var (middle, normal) = ((a + b + c) / 3f, Vector3.Cross(b - a, c - a) * front);
-                    var facing = Vector3.Dot(normal, (eye - middle).Normalized()) / 2f;
-                    if (facing > 0f)
-                        facets.Add((middle, facing));
-                }
-            }
+            var middle = (a + b + c) / 3f;
+            facets.Add((middle, Vector3.Dot(normal, (eye - middle).Normalized()) / 2f));
         }
 
         return facets;
+    }
+
+    /// <summary>
+    /// Adds each solid triangle of a shown part that faces the eye, in the world, with its normal as long as twice its
+    /// area.
+    /// </summary>
+    public static void AddFacingTriangles(
+        MeshRenderer part, Vector3 eye, List<(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal)> triangles)
+    {
+        if (part.Mesh is not { } mesh || !part.IsRunning)
+            return;
+
+        ref readonly var pose = ref part.Transform.LocalToWorld;
+        var front = pose.GetDeterminant() < 0f ? -1f : 1f;
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            if (!LineOfSight.IsSolid(part.MaterialOf(slot)))
+                continue;
+
+            var indices = mesh.Indices(slot);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var a = Vector3.Transform(mesh.Vertices[indices[i]].Position, pose);
+                var b = Vector3.Transform(mesh.Vertices[indices[i + 1]].Position, pose);
+                var c = Vector3.Transform(mesh.Vertices[indices[i + 2]].Position, pose);
+                var normal = Vector3.Cross(b - a, c - a) * front;
+                if (Vector3.Dot(normal, eye - ((a + b + c) / 3f)) > 0f)
+                    triangles.Add((a, b, c, normal));
+            }
+        }
     }
 
     private static bool IsInView(Camera camera, Vector3 point) =>
