@@ -11,8 +11,9 @@ namespace Pierside.Content;
 /// neighbours in the list, or from the one on the side it names, and its sign shows the first thing on it. Signs,
 /// railings and routes follow by themselves; the content check says if something stands in the customers' way. Keep
 /// tall things from standing just south of the way into a side tile, where they would hide its sign, low things from
-/// standing just north of a tall one, where the camera never shows them, and keep the middle of a tile's back free
-/// where the pier goes on beyond it.
+/// standing just north of a tall one, where the camera never shows them, nor in the open where a player walking up
+/// to them from the south would stand with their own figure over them, and keep the middle of a tile's back free where
+/// the pier goes on beyond it.
 /// </summary>
 internal static class PierMap
 {
@@ -80,7 +81,7 @@ internal static class PierMap
             At(-2.25f, 2.25f, Planter), At(-2.35f, 1f, Bench, East)),
         Beside("photo-booth", column: 1, row: 5, price: 750, regulars: 0,
             At(-0.1f, 1.4f, PhotoBooth.Build), Painted(-0.1f, 1f, 3.4f, 3f, Lilac),
-            At(2.25f, 1.25f, Planter), At(2.35f, -0.95f, Bench, West)));
+            At(2.3f, 0.16f, Planter), At(2.35f, -0.95f, Bench, West)));
 
     private static IEnumerable<TilePlan> PierHead() => In(
         Stretch.PierHead,
@@ -104,7 +105,7 @@ internal static class PierMap
             At(2.2f, 0.75f, ShadyTable), At(-1.45f, -2.85f, Planter)),
         Beside("helter-skelter", column: 1, row: 8, price: 860, regulars: 0,
             At(0f, 1.3f, HelterSkelter.Build), Painted(-0.1f, 1f, 3.4f, 3f, Sea),
-            At(2.25f, 2.25f, Planter), At(2.35f, -0.95f, Bench, West)),
+            At(2.3f, 0.16f, Planter), At(2.35f, -0.95f, Bench, West)),
         Tile("big-wheel", column: 0, row: 9, price: 880, regulars: 1,
             At(0f, 1.2f, BigWheel.Build), Painted(0f, 1f, 4.2f, 4f, Sunshine), Viewpoint(1.5f, -0.5f, heading: -35f),
             At(-2.25f, 2.25f, Planter), At(2.25f, 2.25f, Planter),

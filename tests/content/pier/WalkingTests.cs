@@ -64,4 +64,24 @@ public sealed class WalkingTests
         Assert.Equal(isHidden, snags.Exists(snag => snag.Thing == piece && snag.IsDrawnNear));
         Assert.DoesNotContain(snags, snag => snag.Thing == piece && !snag.IsDrawnNear);
     }
+
+    /// <summary>
+    /// A small barrel in the open on the lemonade tile: a player who walks up to it away from the camera stands with
+    /// their own figure over it, and one who walks up to it toward the camera sees it in front of them.
+    /// </summary>
+    [Fact]
+    public void A_small_body_snags_a_walk_where_the_players_own_figure_hides_it()
+    {
+        using var game = TestGame.Start();
+        var barrel = new SceneObject("Barrel", game.Tile("lemonade").Owner);
+        barrel.Transform.Position = new(0.25f, 0f, 8.5f);
+        barrel.Add(new MeshRenderer { Mesh = new MeshBuilder().Barrel(default, 0.2f, 0.45f).Build("Barrel") });
+        barrel.AddChild("Footprint").Add(new BoxCollider { Center = new(0f, 0.4f, 0f), Size = new(0.4f, 0.8f, 0.4f) });
+        game.Step();
+
+        var snags = new SnagWalk(game).WalkEverywhere().Where(snag => snag.Thing == barrel).ToList();
+
+        Assert.Contains(snags, snag => snag.Way.Heading == Vector3.UnitZ && snag.IsDrawnNear);
+        Assert.DoesNotContain(snags, snag => snag.Way.Heading.Z < 0f);
+    }
 }

@@ -5,8 +5,9 @@ namespace Pierside.Tests;
 /// within a short step, and something of it above the deck there (a parasol over a table will do) on screen and in
 /// front of anything else on the pier, from the game's camera as it stands when the player is there. What the camera
 /// fades once the player is behind it still hides: until then it stood in the way at full strength, and a player who
-/// walks up behind it never saw what it hid. The player's own figure hides nothing,
-/// since the player saw what is ahead on the way there, nor do the customers and the coins and stars that pass by.
+/// walks up behind it never saw what it hid. The player's own figure, turned the way they walked, hides what is behind
+/// it too: a player who stands still against something small just beyond their feet cannot see why, though one who
+/// sees a thing stand out beside their figure can. The customers and the coins and stars that pass by hide nothing.
 /// </summary>
 public sealed class BodySight(TestGame game)
 {
@@ -16,8 +17,11 @@ public sealed class BodySight(TestGame game)
     /// <summary>The most points looked at for one stop, spread over those within the step.</summary>
     private const int MostLooks = 40;
 
+    /// <summary>How much further than the step the thing may show beside the player's figure, about its width.</summary>
+    private const float BesideFigure = 0.5f;
+
     private readonly Dictionary<SceneObject, (List<Vector2[]> Body, List<Point> Seen)> drawings = [];
-    private readonly Dictionary<(SceneObject, int, int), Seen> known = [];
+    private readonly Dictionary<(SceneObject, int, int, Vector3), Seen> known = [];
 
     public enum Seen
     {
@@ -29,10 +33,12 @@ public sealed class BodySight(TestGame game)
         InView,
     }
 
-    /// <summary>What the player standing at a place sees of a thing within a distance of its middle.</summary>
-    public Seen Look(SceneObject thing, Vector3 at, float within)
+    /// <summary>
+    /// What the player standing at a place, turned toward a heading, sees of a thing within a distance of its middle.
+    /// </summary>
+    public Seen Look(SceneObject thing, Vector3 at, Vector3 heading, float within)
     {
-        var key = (thing, (int)MathF.Round(at.X / Spacing), (int)MathF.Round(at.Z / Spacing));
+        var key = (thing, (int)MathF.Round(at.X / Spacing), (int)MathF.Round(at.Z / Spacing), heading);
         if (known.TryGetValue(key, out var seen))
             return seen;
 
@@ -45,22 +51,27 @@ public sealed class BodySight(TestGame game)
         if (Drawing.Distance(drawing.Body, new(at.X, at.Z)) > within)
             return known[key] = Seen.NotDrawn;
 
-        Stand(at);
-        return known[key] = IsAnySeen(Near(drawing.Seen, at, within)) ? Seen.InView : Seen.Hidden;
+        Stand(at, heading);
+        var isSeen = IsAnySeen(Near(drawing.Seen, at, within), throughFigure: true)
+            && IsAnySeen(Near(drawing.Seen, at, within + BesideFigure), throughFigure: false);
+        return known[key] = isSeen ? Seen.InView : Seen.Hidden;
     }
 
     private static List<Point> Near(List<Point> drawing, Vector3 at, float within) =>
         [.. drawing.Where(each => Vector2.Distance(new(each.Place.X, each.Place.Z), new(at.X, at.Z)) <= within)];
 
-    /// <summary>Puts the player there, and the camera where it follows the player to.</summary>
-    private void Stand(Vector3 at)
+    /// <summary>Puts the player there, turned as walking that way turns them, and the camera where it follows them to.</summary>
+    private void Stand(Vector3 at, Vector3 heading)
     {
         game.Player.Transform.Position = at.WithY(game.Player.Transform.Position.Y);
+        foreach (var model in game.Player.ModelOptions)
+            model.Transform.LocalRotation = Rotations.Look(heading.WithY(0f));
         var mover = CameraMover.Instance;
         mover.SetAndMoveToTarget(mover.defaultViewTr, isInstantMove: true, CameraMover.DefaultSpeed);
     }
 
-    private bool IsAnySeen(List<Point> points)
+    /// <param name="throughFigure">Whether the player's own figure hides nothing.</param>
+    private bool IsAnySeen(List<Point> points, bool throughFigure)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera.");
         var eye = camera.Transform.Position;
@@ -74,8 +85,10 @@ public sealed class BodySight(TestGame game)
 
         var seen = facing.Skip(1).Aggregate(new Bounds(facing[0], facing[0]), (all, each) => all.Including(each));
         var cone = new SightCone(eye, seen);
+        var player = game.Player.Owner;
         var blockers = MeshRenderer.Shown.ToArray().Where(part => cone.MayBlock(part.WorldBounds)
-            && part.Owner.GetAbove<LevelTile>() is not null && part.Owner.GetAbove<FXObject>() is null).ToList();
+            && (part.Owner.GetAbove<LevelTile>() is not null || (!throughFigure && part.Owner.IsBelow(player)))
+            && part.Owner.GetAbove<FXObject>() is null).ToList();
         return facing.Exists(point => !blockers.Exists(part => LineOfSight.Blocks(part, eye, point)));
     }
 

@@ -112,7 +112,7 @@ public sealed class SnagWalk(TestGame game)
             return new(way, at, null, null, false);
 
         var thing = ThingOf(blocker);
-        return sight.Look(thing, at, Look + Slack) switch
+        return sight.Look(thing, at, way.Heading.Normalized(), Look + Slack) switch
         {
             BodySight.Seen.InView => null,
             var seen => new(way, at, blocker, thing, seen == BodySight.Seen.Hidden),
