@@ -36,7 +36,7 @@ public sealed partial class Runtime
         DelayedCalls.RunDue();
         Tasks.ResumeInFrame();
 
-        Animation.Visit(default(AnimationPlayer.Frame));
+        Animation.Visit(new AnimationPlayer.Frame(ViewReach.Now));
         Callbacks.RunLateFrame();
         Particles.Advance();
 
