@@ -36,7 +36,7 @@ public sealed partial class Runtime
         DelayedCalls.RunDue();
         Tasks.ResumeInFrame();
 
-        Animation.Visit(new AnimationPlayer.Frame(ViewReach.Now));
+        Animation.Visit(default(AnimationPlayer.Frame));
         Callbacks.RunLateFrame();
         Particles.Advance();
 

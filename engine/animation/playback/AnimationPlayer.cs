@@ -33,11 +33,24 @@ public abstract class AnimationPlayer : Component
 
     protected override void OnDisable() => Runtime.Current.Animation.Remove(this);
 
-    internal readonly struct Frame(ViewReach view) : IVisitor<AnimationPlayer>
+    // Worked out once a frame, and only in a frame in which some player asks.
+    private static (Runtime? Run, long Frame, ViewReach Reach) view;
+
+    private static ref readonly ViewReach View
+    {
+        get
+        {
+            if (view.Frame != Clock.Frame || view.Run != Runtime.Current)
+                view = (Runtime.Current, Clock.Frame, ViewReach.Now);
+            return ref view.Reach;
+        }
+    }
+
+    internal readonly struct Frame : IVisitor<AnimationPlayer>
     {
         public void Visit(AnimationPlayer member)
         {
-            member.IsUnseen = member.Reach > 0f && !view.MaySee(member.Transform.Position, member.Reach);
+            member.IsUnseen = member.Reach > 0f && !View.MaySee(member.Transform.Position, member.Reach);
             member.Advance(Clock.FrameTime);
             member.IsUnseen = false;
         }
