@@ -34,14 +34,16 @@ public abstract class AnimationPlayer : Component
     protected override void OnDisable() => Runtime.Current.Animation.Remove(this);
 
     // Worked out once a frame, and only in a frame in which some player asks.
-    private static (Runtime? Run, long Frame, ViewReach Reach) view;
+    private static (long Frame, ViewReach Reach) view = (-1, default);
+
+    static AnimationPlayer() => RunState.OnReset(() => view = (-1, default));
 
     private static ref readonly ViewReach View
     {
         get
         {
-            if (view.Frame != Clock.Frame || view.Run != Runtime.Current)
-                view = (Runtime.Current, Clock.Frame, ViewReach.Now);
+            if (view.Frame != Clock.Frame)
+                view = (Clock.Frame, ViewReach.Now);
             return ref view.Reach;
         }
     }
