@@ -53,7 +53,7 @@ internal sealed record CustomerModel(
             TrousersOptions = Options([Clothes.Shorts, Clothes.Trousers], FigureColors.Sober, figure.Clothe),
             BootsOptions = Options([Clothes.Shoes, Clothes.Wellingtons], bright, figure.Clothe),
         });
-        var animator = model.Add(new Animator { Graph = CustomerMotion.Graph });
+        var animator = model.Add(new Animator { Graph = CustomerMotion.Graph, Reach = Figure.Reach });
         model.Add(new Gait { Animator = animator, ClipSpeed = Stride.Stroll.Speed });
         return model;
 

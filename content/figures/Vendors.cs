@@ -32,7 +32,12 @@ internal static class Vendors
         figure.Clothe(Clothes.Shoes, Palette.Navy);
 
         // At one pace, all the vendors would glance about in step.
-        model.Add(new Animator { Graph = VendorMotion.Graph, Speed = choice.Float(0.92f, 1.05f) });
+        model.Add(new Animator
+        {
+            Graph = VendorMotion.Graph,
+            Speed = choice.Float(0.92f, 1.05f),
+            Reach = Figure.Reach,
+        });
 
         var service = vendor.Add(new NPCVendor { TriggerAnimation = Moves.Serve, WareList = [.. wares] });
         vendor.Add(new NPC { SetLoopAnimation = Moves.Idle, ReusableModels = false, ModelPoolContainer = models });

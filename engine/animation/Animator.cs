@@ -104,7 +104,7 @@ public sealed class Animator : AnimationPlayer
             Enter(way.To, way.FadeSeconds);
         }
 
-        Mixer.Advance(MathF.Max(0f, seconds) * Speed, Owner);
+        Mixer.Advance(MathF.Max(0f, seconds) * Speed, Owner, IsUnseen);
     }
 
     protected override void OnEnable()

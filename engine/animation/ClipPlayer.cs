@@ -75,7 +75,7 @@ public sealed class ClipPlayer : AnimationPlayer
     /// <summary>Leaves the objects as they stand.</summary>
     public void Stop() => Mixer.Stop();
 
-    public override void Advance(float seconds) => Mixer.Advance(MathF.Max(0f, seconds) * Speed, Owner);
+    public override void Advance(float seconds) => Mixer.Advance(MathF.Max(0f, seconds) * Speed, Owner, IsUnseen);
 
     protected override void OnEnable()
     {

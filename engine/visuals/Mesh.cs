@@ -29,6 +29,9 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds { get; }
 
+    /// <summary>How far from the mesh's origin its farthest point can lie: a little more, never less.</summary>
+    public float Reach => Bounds.Center.Length() + Bounds.Size.Length() / 2f;
+
     public ReadOnlySpan<int> Indices(int slot) => slots[slot];
 
     /// <summary>The stretch of <see cref="Vertices"/> that a slot's triangles use.</summary>

@@ -92,7 +92,7 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    private float Reach => Mesh?.Bounds is { } mesh ? mesh.Center.Length() + mesh.Size.Length() / 2f : 0f;
+    private float Reach => Mesh?.Reach ?? 0f;
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Count - 1)];
 

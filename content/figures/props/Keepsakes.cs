@@ -64,6 +64,7 @@ internal static class Keepsakes
         balloon.Add(new ClipPlayer
         {
             DefaultClip = Clip.Loop("Sway", 2.3f + color.R).Swing(Clip.Self, new(7f, 0f, 9f), phase: color.G),
+            Reach = 1.5f,
         });
         return balloon;
     }

@@ -6,6 +6,12 @@ namespace Pierside.Content;
 /// </summary>
 internal sealed class Figure
 {
+    /// <summary>
+    /// How far from its feet any part of a posed figure can come, what it holds in its hands and the balloons on
+    /// their strings included; out of view by more than that, its pose need not be shown.
+    /// </summary>
+    public const float Reach = 3f;
+
     /// <summary>Faces are tipped up toward the camera, which looks down on everybody.</summary>
     private const float ChinUp = 14f;
 

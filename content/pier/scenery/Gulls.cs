@@ -5,6 +5,10 @@ internal static class Gulls
 {
     private const float Height = 3.2f;
     private const float Speed = 2.2f;
+    private const float WingSpan = 1.6f;
+
+    /// <summary>How far from its perch a gull's round takes it.</summary>
+    public const float RoundReach = 3.4f + WingSpan / 2f;
 
     private static readonly Mesh Body = new MeshBuilder()
         .Ellipsoid(default, new(0.11f, 0.1f, 0.28f), Color.White, sides: 6)
@@ -47,6 +51,7 @@ internal static class Gulls
                 .Spin(Clip.Self, new(0f, 360f, 0f))
                 .Swing("Right", new(0f, 0f, 24f), cycles: beats)
                 .Swing("Left", new(0f, 0f, -24f), cycles: beats),
+            Reach = radius + WingSpan,
         });
     }
 
@@ -88,6 +93,6 @@ internal static class Gulls
             .Active("Bird/Flying", (0f, false), (TakeOff, true), (0.96f, false))
             .Swing("Bird/Flying/Right", new(0f, 0f, 30f), cycles: beats)
             .Swing("Bird/Flying/Left", new(0f, 0f, -30f), cycles: beats);
-        perch.Add(new ClipPlayer { DefaultClip = round });
+        perch.Add(new ClipPlayer { DefaultClip = round, Reach = RoundReach });
     }
 }

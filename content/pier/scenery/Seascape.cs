@@ -46,7 +46,7 @@ internal static class Seascape
             .Bob(Clip.Self, new(0f, 0.05f, 0f), phase: at.X)
             .Swing(Clip.Self, new(2f, 0f, 5f), phase: at.Z);
         new SceneObject("Hull", mooring).Add(new MeshRenderer { Mesh = hull, Material = Material.Plain })
-            .Owner.Add(new ClipPlayer { DefaultClip = swell });
+            .Owner.Add(new ClipPlayer { DefaultClip = swell, Reach = hull.Reach + Gulls.RoundReach });
         return mooring;
     }
 }

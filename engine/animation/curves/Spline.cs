@@ -45,9 +45,17 @@ internal sealed class Spline
 
     public Vector4 Sample(float time)
     {
-        var next = 0;
-        while (next < keys.Length && keys[next].Time <= time)
-            next++;
+        // The first key after the time. A wave has a few keys in each of its cycles, so the keys are halved, not walked.
+        var (next, end) = (0, keys.Length);
+        while (next < end)
+        {
+            var middle = (next + end) >>> 1;
+            if (keys[middle].Time <= time)
+                next = middle + 1;
+            else
+                end = middle;
+        }
+
         if (next == 0 || next == keys.Length)
             return keys[Math.Max(0, next - 1)].Value;
 

@@ -14,7 +14,17 @@ public abstract class AnimationPlayer : Component
     /// </summary>
     public float Speed { get; set => field = value > 0f ? value : 0f; } = 1f;
 
+    /// <summary>
+    /// How far from this object anything that its clips move or switch can come, in metres. Above 0, a pose is not
+    /// shown while no point within that reach, nor its shadow, can be in view: time, fades and events go on, and the
+    /// pose of the moment is shown once it can be seen. Set it only where what the clips change is there to be seen.
+    /// </summary>
+    public float Reach { get; set => field = value > 0f ? value : 0f; }
+
     private protected Mixer Mixer { get; } = new();
+
+    /// <summary>True in the engine's own step of a player that nobody can see.</summary>
+    private protected bool IsUnseen { get; private set; }
 
     /// <summary>Plays on for some game seconds inside the call, and shows the pose.</summary>
     public abstract void Advance(float seconds);
@@ -23,8 +33,28 @@ public abstract class AnimationPlayer : Component
 
     protected override void OnDisable() => Runtime.Current.Animation.Remove(this);
 
+    // Worked out once a frame, and only in a frame in which some player asks.
+    private static (long Frame, ViewReach Reach) view = (-1, default);
+
+    static AnimationPlayer() => RunState.OnReset(() => view = (-1, default));
+
+    private static ref readonly ViewReach View
+    {
+        get
+        {
+            if (view.Frame != Clock.Frame)
+                view = (Clock.Frame, ViewReach.Now);
+            return ref view.Reach;
+        }
+    }
+
     internal readonly struct Frame : IVisitor<AnimationPlayer>
     {
-        public void Visit(AnimationPlayer member) => member.Advance(Clock.FrameTime);
+        public void Visit(AnimationPlayer member)
+        {
+            member.IsUnseen = member.Reach > 0f && !View.MaySee(member.Transform.Position, member.Reach);
+            member.Advance(Clock.FrameTime);
+            member.IsUnseen = false;
+        }
     }
 }

@@ -18,6 +18,9 @@ internal sealed class Mixer
     private float fadeLeft;
     private bool hasLeftovers;
     private bool isAtRest = true;
+
+    // The pose was left unshown, so the channels' values are those of an earlier moment.
+    private bool isBehind;
     private int jumps;
 
     public ref readonly Playhead Current => ref current;
@@ -69,11 +72,17 @@ internal sealed class Mixer
     /// <summary>Leaves everything as it stands.</summary>
     public void Stop()
     {
+        if (isBehind)
+            Show();
         BeginFade(0f, from: default);
         (current, isAtRest) = (default, true);
     }
 
-    public void Advance(float seconds, SceneObject receiver)
+    /// <param name="isUnseen">
+    /// Nobody can see the pose, so it need not be shown while one clip plays on its own; a fade is shown all the same,
+    /// so that what it leaves to the game is left as it would have been.
+    /// </param>
+    public void Advance(float seconds, SceneObject receiver, bool isUnseen = false)
     {
         current.Advance(seconds);
         var jumpsBefore = jumps;
@@ -81,7 +90,10 @@ internal sealed class Mixer
         {
             outgoing.Advance(seconds);
             fadeLeft = MathF.Max(0f, fadeLeft - seconds);
-            Show();
+            if (isUnseen && fadeLeft <= 0f && !hasLeftovers && current.Bound is not null)
+                isBehind = true;
+            else
+                Show();
         }
 
         // A handler may start another clip, whose events are for the next step.
@@ -94,6 +106,7 @@ internal sealed class Mixer
         if (current.Bound is not { } bound)
             return;
 
+        isBehind = false;
         var isFading = fadeLeft > 0f;
         if (isFading && outgoing.Bound is not null)
         {
@@ -121,6 +134,13 @@ internal sealed class Mixer
 
     private void BeginFade(float seconds, Playhead from)
     {
+        // A fade starts from the pose of the moment, which was left unshown.
+        if (isBehind)
+        {
+            Sample(current);
+            isBehind = false;
+        }
+
         KeepAsOrigin();
         outgoing = from;
         fadeLeft = fadeLength = seconds;
