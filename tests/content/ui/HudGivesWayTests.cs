@@ -52,21 +52,51 @@ public sealed class HudGivesWayTests
         Assert.NotNull(TestGame.Reachable("RouletteCloseButton"));
     }
 
-    /// <summary>An amount that rises from the pier passes over the HUD, which would hide it as it goes by.</summary>
-    [Fact]
-    public void A_rising_amount_is_drawn_over_the_hud()
+    /// <summary>
+    /// An amount that rises from the pier passes over the HUD, which would hide it as it goes by, and under whatever
+    /// pop-up is open, which it would otherwise cross.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("SettingsButton")]
+    [InlineData("GeneralUpButton")]
+    [InlineData("RouletteOpenButton")]
+    [InlineData("GiftOpenButton")]
+    [InlineData("a purse")]
+    public void A_rising_amount_is_drawn_over_the_hud_and_under_every_pop_up(string opener)
     {
         using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
-        var shop = World.FindNamed("GeneralUpButton")!;
-        EffectsManager.Instance.CreateEarningEffect(Vector3.Zero, 60);
-        game.Step();
+        game.AwaitNetworkTime();
+        if (opener == "a purse")
+            EventController.TriggerEvent(EventController.EventTypes.CashBonusPickup, "5");
+        else if (opener.Length > 0)
+            game.Click(opener);
+        game.RunFor(0.5);
+        EffectsManager.Instance.CreateEarningEffect(game.Player.Transform.Position, 60);
+        game.RunFor(0.2);
 
-        var drawn = new CanvasDrawList();
-        drawn.Fill(shop.GetAbove<Canvas>()!);
-        var items = drawn.Items.ToArray();
-        var lastOfHud = Array.FindLastIndex(items, item => item.Graphic.Owner.IsBelow(shop));
-        var firstOfAmount = Array.FindIndex(items, item => item.Graphic.Owner.GetAbove<EarningItem>() is not null);
-        Assert.InRange(lastOfHud, 0, firstOfAmount - 1);
+        var ui = UIManager.Instance;
+        SceneObject[] hud = [ui.playerStatusPanel.current, ui.sideBoostButtonPanel.current];
+        var open = World.Find<JoystickGate>()!.Covers.Where(cover => cover.StateName != PanelMotion.Idle)
+            .Select(cover => cover.Owner).ToList();
+        var (drawn, items) = (new CanvasDrawList(), new List<CanvasItem>());
+        foreach (var canvas in Runtime.Current.Canvases.BackToFront().ToArray())
+        {
+            drawn.Fill(canvas);
+            items.AddRange(drawn.Items.ToArray().Where(item => item.Tint.A * item.Graphic.Color.A > 0f));
+        }
+
+        var amount = Enumerable.Range(0, items.Count)
+            .Where(i => items[i].Graphic.Owner.GetAbove<EarningItem>() is not null).ToList();
+        var firstOfPopUp = items.FindIndex(item => open.Exists(cover => item.Graphic.Owner.IsBelow(cover)));
+        var lastOfHud = items.FindLastIndex(item => Array.Exists(hud, panel => item.Graphic.Owner.IsBelow(panel))
+            && !open.Exists(cover => item.Graphic.Owner.IsBelow(cover)));
+
+        Assert.NotEmpty(amount);
+        Assert.InRange(lastOfHud, 0, amount.Min() - 1);
+        Assert.Equal(opener.Length > 0, open.Count > 0);
+        if (open.Count > 0)
+            Assert.InRange(firstOfPopUp, amount.Max() + 1, items.Count);
     }
 
     /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light, and the takings.</summary>
