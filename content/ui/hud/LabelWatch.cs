@@ -7,6 +7,8 @@ namespace Pierside.Content;
 /// HUD slides out from under it where a short way takes it clear, and the HUD gives way to it where none does. A label
 /// drawn faint never lies under the HUD, since neither could be read: the HUD gives way only to one at full strength.
 /// A label that the edge or the HUD has pushed from its place hides where it would lie over one that stands in its own.
+/// A label that the HUD gives way to is drawn over it while it does, so that the ghost does not wash the label out;
+/// not while a pop-up covers the game, which it would then show over.
 /// </summary>
 internal sealed class LabelWatch : Component
 {
@@ -17,6 +19,8 @@ internal sealed class LabelWatch : Component
     private const float SlideOut = 120f;
 
     private readonly List<ScreenBox> read = [];
+    private readonly List<Canvas> readLabels = [];
+    private List<Canvas> lifted = [], liftedBefore = [];
 
     // Labels shown where they belong, this frame and the last: one pushed from its place yields to them. The last
     // frame's serve too, so that the order in which labels are placed does not matter.
@@ -27,9 +31,11 @@ internal sealed class LabelWatch : Component
     private Canvas hud = null!;
     private WorldLabels world = null!;
     private PlayerOnScreen player = null!;
+    private JoystickGate? gate;
 
     protected override void OnStart()
     {
+        gate = Owner.Get<JoystickGate>();
         pieces = [.. Owner.GetAllBelow<GivesWay>(includeInactive: true)];
         hud = pieces.Length > 0 ? pieces[0].Owner.GetAbove<Canvas>()! : null!;
         world = new WorldLabels();
@@ -51,6 +57,7 @@ internal sealed class LabelWatch : Component
         player.Measure(view);
 
         read.Clear();
+        readLabels.Clear();
         (standing, stoodBefore) = (stoodBefore, standing);
         standing.Clear();
         foreach (var label in world.Showing())
@@ -58,6 +65,38 @@ internal sealed class LabelWatch : Component
 
         foreach (var piece in pieces)
             piece.Follow(read, scale);
+        Lift(scale);
+    }
+
+    /// <summary>Draws over the HUD each label that a piece gives way to, and the others in their own layer.</summary>
+    private void Lift(float scale)
+    {
+        (lifted, liftedBefore) = (liftedBefore, lifted);
+        lifted.Clear();
+        if (gate?.IsCovered != true)
+        {
+            for (var i = 0; i < read.Count; i++)
+            {
+                if (IsGivenWayTo(read[i], GivesWay.Gone * scale))
+                    lifted.Add(readLabels[i]);
+            }
+        }
+
+        foreach (var label in liftedBefore)
+            label.IsOverOverlays = false;
+        foreach (var label in lifted)
+            label.IsOverOverlays = true;
+    }
+
+    private bool IsGivenWayTo(in ScreenBox label, float margin)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IsGivingWay && piece.Area.Nears(label, margin))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Places a label, unless it is far off screen, and notes it if it is read.</summary>
@@ -105,7 +144,10 @@ internal sealed class LabelWatch : Component
         hold.Move(view, restAt, shift);
         hold.Opacity = opacity;
         if (opacity * hold.Strength >= FullStrength && placed.IsOnScreen)
+        {
             read.Add(placed);
+            readLabels.Add(label);
+        }
     }
 
     /// <summary>
