@@ -3,8 +3,8 @@ namespace Pierside.Benchmarks;
 /// <summary>
 /// What a newcomer sees in ordinary play: the bot plays a new game to the last tile at each of three window sizes, and
 /// the view is looked at every half second of game time, for a player lost from view, for a label under the interface
-/// or over the player, for one that the window's edge cuts, and for the interface faded for nothing or over a faint
-/// label. Then what gets in the player's way on the whole pier, at each size: the stops of a walk from every point of a
+/// or over the player, for one that the window's edge cuts, and for the interface faded for nothing, over a faint
+/// label or over a label at full strength that it washes out. Then what gets in the player's way on the whole pier, at each size: the stops of a walk from every point of a
 /// grid over it that a player would not expect, and the bodies among them that nothing seen explains, each named on
 /// the error stream.
 /// </summary>
@@ -20,7 +20,7 @@ internal sealed class LookGroup : IBenchmarkGroup
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var (samples, lost, covered, cut) = (0, 0, 0, 0);
-        var (unread, ghosts, plates, moneyFaded) = (0, 0, 0, 0);
+        var (unread, ghosts, washed, plates, moneyFaded) = (0, 0, 0, 0, 0);
         foreach (var size in Sizes)
         {
             using var game = TestGame.Start(configure: options => options with { Seed = 1, ScreenSize = size });
@@ -40,6 +40,7 @@ internal sealed class LookGroup : IBenchmarkGroup
                 // And for the interface faded for nothing or over a faint label, and a label over the player, named.
                 unread += Named(HudFade.Unread(game)) > 0 ? 1 : 0;
                 ghosts += Named(HudFade.Ghosts(game));
+                washed += Named(HudFade.UnderGhost(game));
                 plates += Named(PlayerCover.Plates(game));
                 moneyFaded += HudFade.IsMoneyFaded() ? 1 : 0;
             };
@@ -52,6 +53,7 @@ internal sealed class LookGroup : IBenchmarkGroup
         yield return ("cut_labels", cut);
         yield return ("hud_fades_unread", unread);
         yield return ("ghost_overlaps", ghosts);
+        yield return ("labels_under_ghost", washed);
         yield return ("plate_over_player", plates);
         yield return ("money_faded_share", samples > 0 ? (double)moneyFaded / samples : 0);
 

@@ -23,7 +23,8 @@ internal sealed record MainCanvas(UIManager Manager, Transform EarningLayer)
         UnsavedNotice.Build(canvas);
         var settings = SettingsPopUp.Build(status);
 
-        // An amount that rises from the pier passes over the HUD, which would otherwise hide it as it goes by.
+        // An amount that rises from the pier passes over the HUD, which would otherwise hide it as it goes by, and under
+        // the pop-ups, which are built after it.
         var earnings = canvas.AddRect("EarningLayer", Place.Fill());
         PlayLabel.Mark(earnings);
         var shop = ShopPopUp.Build(canvas);

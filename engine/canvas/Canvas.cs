@@ -25,6 +25,12 @@ public sealed class Canvas : Component
     /// <summary>A world-space canvas shows even through things that are nearer.</summary>
     public bool IsAlwaysOnTop { get; set; }
 
+    /// <summary>
+    /// A world-space canvas that shows over the overlays too, though under the system's views. It takes clicks in its
+    /// own place, under the overlays.
+    /// </summary>
+    public bool IsOverOverlays { get; set; }
+
     /// <summary>Screen pixels to the unit of a canvas that fills the screen.</summary>
     public float ScaleFactor => Mode == CanvasMode.WorldSpace
         ? 1f

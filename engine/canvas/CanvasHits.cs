@@ -8,7 +8,7 @@ public static class CanvasHits
     /// <summary>The topmost graphic that takes clicks at a screen point.</summary>
     public static Graphic? At(Vector2 screenPoint)
     {
-        var canvases = Runtime.Current.Canvases.BackToFront();
+        var canvases = Runtime.Current.Canvases.BackToFrontForClicks();
         for (var i = canvases.Length - 1; i >= 0; i--)
         {
             if (canvases[i] is { Mode: CanvasMode.WorldSpace, Viewer: null })

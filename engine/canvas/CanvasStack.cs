@@ -14,12 +14,21 @@ public sealed class CanvasStack
     }
 
     /// <summary>The canvases in the order they are drawn. The span is good until the next call.</summary>
-    public ReadOnlySpan<Canvas> BackToFront()
+    public ReadOnlySpan<Canvas> BackToFront() => Sorted(asDrawn: true);
+
+    /// <summary>The canvases in the order they take clicks, the last first; good until the next call.</summary>
+    internal ReadOnlySpan<Canvas> BackToFrontForClicks() => Sorted(asDrawn: false);
+
+    private ReadOnlySpan<Canvas> Sorted(bool asDrawn)
     {
         ranked.Clear();
         foreach (var canvas in canvases)
         {
-            var rank = new Rank(canvas.Mode, canvas.IsAlwaysOnTop, canvas.SortOrder, -DepthOf(canvas), ranked.Count);
+            // Each mode has a layer, and one over the overlays is for the world-space canvases drawn over them.
+            var layer = asDrawn && canvas is { Mode: CanvasMode.WorldSpace, IsOverOverlays: true }
+                ? 2 * (int)CanvasMode.Overlay + 1
+                : 2 * (int)canvas.Mode;
+            var rank = new Rank(layer, canvas.IsAlwaysOnTop, canvas.SortOrder, -DepthOf(canvas), ranked.Count);
             ranked.Add((rank, canvas));
         }
 
@@ -45,9 +54,9 @@ public sealed class CanvasStack
         ? Vector3.Dot(canvas.Transform.Position - camera.Transform.Position, camera.Transform.Forward)
         : 0f;
 
-    private readonly record struct Rank(CanvasMode Mode, bool IsOnTop, int Order, float Nearness, int Arrival)
+    private readonly record struct Rank(int Layer, bool IsOnTop, int Order, float Nearness, int Arrival)
     {
-        private (int, bool, int, float, int) Key => ((int)Mode, IsOnTop, Order, Nearness, Arrival);
+        private (int, bool, int, float, int) Key => (Layer, IsOnTop, Order, Nearness, Arrival);
 
         public int CompareTo(Rank other) => Key.CompareTo(other.Key);
     }

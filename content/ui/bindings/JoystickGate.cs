@@ -11,6 +11,9 @@ internal sealed class JoystickGate : Component
     /// <summary>The animators of the panels that cover the game.</summary>
     public Animator[] Covers = [];
 
+    /// <summary>Whether a panel covers the game, or is on its way in or out.</summary>
+    public bool IsCovered => Array.Exists(Covers, static cover => cover.StateName != PanelMotion.Idle);
+
     private bool isPressOnInterface;
     private bool isShut;
 
@@ -18,7 +21,7 @@ internal sealed class JoystickGate : Component
     protected override void OnLateFrame()
     {
         isPressOnInterface = Input.IsPointerDown && (Input.WasPointerPressed ? IsOverInterface() : isPressOnInterface);
-        var isCovered = Array.Exists(Covers, static cover => cover.StateName != PanelMotion.Idle);
+        var isCovered = IsCovered;
         var wasShut = isShut;
         isShut = isCovered || isPressOnInterface;
 

@@ -31,6 +31,9 @@ internal sealed class EdgeHold
         fade = canvas.Owner.Add<OpacityGroup>();
     }
 
+    /// <summary>The canvas of the label that it moves.</summary>
+    public Canvas Canvas => canvas;
+
     /// <summary>Which way the label last went round the player; see <see cref="PlayerOnScreen.Clear"/>.</summary>
     public int Way = -1;
 
@@ -55,7 +58,9 @@ internal sealed class EdgeHold
         restAt = place.Position - moved;
 
         var box = new ScreenBox();
-        outline ??= Outline();
+        // A label shrunk away to nothing has no outline to find, and is tried again once it has grown.
+        if (outline is null && place.WorldScale is { X: not 0f, Y: not 0f })
+            outline = Outline();
         if (outline is not { } shape)
             return box;
 

@@ -7,6 +7,9 @@ namespace Pierside.Content;
 /// HUD slides out from under it where a short way takes it clear, and the HUD gives way to it where none does. A label
 /// drawn faint never lies under the HUD, since neither could be read: the HUD gives way only to one at full strength.
 /// A label that the edge or the HUD has pushed from its place hides where it would lie over one that stands in its own.
+/// A label whose spot has left the view waits, unseen, in its own place. A label that the HUD gives way to is drawn
+/// over it while it does, so that the ghost does not wash the label out; not while a pop-up covers the game, which it
+/// would then show over.
 /// </summary>
 internal sealed class LabelWatch : Component
 {
@@ -17,19 +20,26 @@ internal sealed class LabelWatch : Component
     private const float SlideOut = 120f;
 
     private readonly List<ScreenBox> read = [];
+    private readonly List<Canvas> readLabels = [];
+    private List<Canvas> lifted = [], liftedBefore = [];
 
     // Labels shown where they belong, this frame and the last: one pushed from its place yields to them. The last
     // frame's serve too, so that the order in which labels are placed does not matter.
     private List<(Canvas Label, ScreenBox Box)> standing = [], stoodBefore = [];
     private readonly Dictionary<Canvas, EdgeHold> holds = [];
 
+    // The hold of each of the labels' slots, found without a lookup while the slot keeps its label.
+    private EdgeHold?[] slotHolds = [];
+
     private GivesWay[] pieces = [];
     private Canvas hud = null!;
     private WorldLabels world = null!;
     private PlayerOnScreen player = null!;
+    private JoystickGate? gate;
 
     protected override void OnStart()
     {
+        gate = Owner.Get<JoystickGate>();
         pieces = [.. Owner.GetAllBelow<GivesWay>(includeInactive: true)];
         hud = pieces.Length > 0 ? pieces[0].Owner.GetAbove<Canvas>()! : null!;
         world = new WorldLabels();
@@ -51,37 +61,76 @@ internal sealed class LabelWatch : Component
         player.Measure(view);
 
         read.Clear();
+        readLabels.Clear();
         (standing, stoodBefore) = (stoodBefore, standing);
         standing.Clear();
-        foreach (var label in world.Showing())
-            Place(label, view, scale);
+        foreach (var (label, slot) in world.Showing())
+            Place(label, slot, view, scale);
 
         foreach (var piece in pieces)
             piece.Follow(read, scale);
+        Lift(scale);
+    }
+
+    /// <summary>Draws over the HUD each label that a piece gives way to, and the others in their own layer.</summary>
+    private void Lift(float scale)
+    {
+        (lifted, liftedBefore) = (liftedBefore, lifted);
+        lifted.Clear();
+        if (gate?.IsCovered != true)
+        {
+            for (var i = 0; i < read.Count; i++)
+            {
+                if (IsGivenWayTo(read[i], GivesWay.Gone * scale))
+                    lifted.Add(readLabels[i]);
+            }
+        }
+
+        foreach (var label in liftedBefore)
+            label.IsOverOverlays = false;
+        foreach (var label in lifted)
+            label.IsOverOverlays = true;
+    }
+
+    private bool IsGivenWayTo(in ScreenBox label, float margin)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IsGivingWay && piece.Area.Nears(label, margin))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Places a label, unless it is far off screen, and notes it if it is read.</summary>
     /// <param name="scale">Screen pixels to the unit of the HUD's canvas.</param>
-    private void Place(Canvas label, in ScreenView view, float scale)
+    private void Place(Canvas label, int slot, in ScreenView view, float scale)
     {
         // Most of the pier is out of view, and what is far off screen cannot be behind the HUD.
         var at = view.ToScreen(label.Transform.Position) / Screen.Size;
         if (at.X is < -0.25f or > 1.25f || at.Y is < -0.25f or > 1.25f)
             return;
 
-        if (!holds.TryGetValue(label, out var hold))
-            holds[label] = hold = new EdgeHold(label);
-
+        var hold = HoldOf(label, slot);
         var box = hold.AtRest(view, out var restAt);
         if (box.IsEmpty)
             return;
 
         var clearOfPlayer = player.Clear(box, ref hold.Way);
+        var opacity = EdgeHold.EdgeFade(box);
+        if (opacity == 0f)
+        {
+            // Its spot has left the view, and it is not drawn: it waits in its own place, not held in at the edge.
+            hold.Move(view, restAt, Vector2.Zero);
+            hold.Opacity = 0f;
+            return;
+        }
+
         var shift = clearOfPlayer;
         var edge = EdgeHold.Push(box.Moved(shift));
         shift += edge;
         var placed = box.Moved(shift);
-        var opacity = EdgeHold.EdgeFade(box);
 
         // Clear by more than the piece's own margin for a label, so that it does not fade for one beside it.
         var gap = (GivesWay.Gone + 2f) * scale;
@@ -105,7 +154,23 @@ internal sealed class LabelWatch : Component
         hold.Move(view, restAt, shift);
         hold.Opacity = opacity;
         if (opacity * hold.Strength >= FullStrength && placed.IsOnScreen)
+        {
             read.Add(placed);
+            readLabels.Add(label);
+        }
+    }
+
+    /// <summary>The hold of a label, made the first time that the label is placed.</summary>
+    private EdgeHold HoldOf(Canvas label, int slot)
+    {
+        if (slot >= slotHolds.Length)
+            Array.Resize(ref slotHolds, slot + 1);
+        if (slotHolds[slot] is { } known && known.Canvas == label)
+            return known;
+
+        if (!holds.TryGetValue(label, out var hold))
+            holds[label] = hold = new EdgeHold(label);
+        return slotHolds[slot] = hold;
     }
 
     /// <summary>

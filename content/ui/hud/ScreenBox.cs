@@ -27,6 +27,15 @@ internal struct ScreenBox
             return;
 
         var rect = graphic.Rect;
+        ref readonly var pose = ref graphic.Transform.LocalToWorld;
+        if (canvas.Viewer is null && pose.M12 == 0f && pose.M21 == 0f)
+        {
+            // Unturned on a canvas over the screen, it spans no more than two opposite corners do.
+            Add(Vector3.Transform(new Vector3(rect.Min, 0f), pose).AsVector2());
+            Add(Vector3.Transform(new Vector3(rect.Min + rect.Size, 0f), pose).AsVector2());
+            return;
+        }
+
         foreach (var corner in Corners)
         {
             var local = new Vector3(rect.Min + corner * rect.Size, 0f);

@@ -2,14 +2,17 @@ namespace Pierside.Content;
 
 /// <summary>
 /// The labels in the world that a player reads: the prices of the signs, the stalls' takings and the signs over the
-/// jobs. Each is given as the canvas that draws it.
+/// jobs. Each is given as the canvas that draws it, with the slot that it holds among them from frame to frame.
 /// </summary>
 internal sealed class WorldLabels
 {
-    private readonly List<Canvas> showing = [];
-    private readonly Dictionary<SceneObject, Canvas> canvases = [];
+    private readonly List<(Canvas Canvas, int Slot)> showing = [];
     private readonly Label[] takings;
     private readonly InteractiveElement[] elements;
+
+    // What each slot last held, and its canvas, so that a frame finds a label's canvas without a lookup.
+    private SceneObject?[] held = [];
+    private Canvas?[] canvases = [];
 
     /// <summary>Takes the stalls and the jobs of the scene, so make it once the scene has started.</summary>
     public WorldLabels()
@@ -19,29 +22,39 @@ internal sealed class WorldLabels
     }
 
     /// <summary>Those showing in this frame. The list is refilled by the next call.</summary>
-    public List<Canvas> Showing()
+    public List<(Canvas Canvas, int Slot)> Showing()
     {
+        var signs = TileController.lockList;
+        var slots = signs.Count + takings.Length + 2 * elements.Length;
+        if (held.Length != slots)
+            (held, canvases) = (new SceneObject?[slots], new Canvas?[slots]);
+
         showing.Clear();
-        foreach (var sign in TileController.lockList)
-            Add(sign.PriceText.Owner);
+        var slot = 0;
+        foreach (var sign in signs)
+            Add(sign.PriceText.Owner, slot++);
         foreach (var text in takings)
-            Add(text.Owner);
+            Add(text.Owner, slot++);
         foreach (var element in elements)
         {
-            Add(element.attentionStatus);
-            Add(element.progressionStatus);
+            Add(element.attentionStatus, slot++);
+            Add(element.progressionStatus, slot++);
         }
 
         return showing;
     }
 
-    private void Add(SceneObject? label)
+    private void Add(SceneObject? label, int slot)
     {
         if (label is null || !label.IsActiveInHierarchy)
             return;
 
-        if (!canvases.TryGetValue(label, out var canvas))
-            canvases[label] = canvas = label.GetAbove<Canvas>() ?? label.GetBelow<Canvas>(includeInactive: true)!;
-        showing.Add(canvas);
+        if (held[slot] != label)
+        {
+            held[slot] = label;
+            canvases[slot] = label.GetAbove<Canvas>() ?? label.GetBelow<Canvas>(includeInactive: true)!;
+        }
+
+        showing.Add((canvases[slot]!, slot));
     }
 }

@@ -13,7 +13,10 @@ internal static class SettingsPopUp
         var gear = statusBar.AddButton(
             "SettingsButton", Place.TopRight(-50f, -46f, 60f, 63f), Palette.DeepSea, HudIcons.Gear);
         GivesWay.Mark(gear.Owner);
-        var popUp = new PopUp(statusBar, "SettingsArea", Motion);
+        // Bound as a part of the status bar, it is drawn on a canvas of its own, over the whole of the interface: the
+        // amounts that rise over the status bar included.
+        var layer = statusBar.AddChild("SettingsLayer").Add(new Canvas { SortOrder = 1 }).Owner;
+        var popUp = new PopUp(layer, "SettingsArea", Motion);
         var card = popUp.AddCard("Card", 440f, 226f, Palette.DeepSea);
         PopUp.AddHeading(card, "SETTINGS", Palette.Sunshine);
         popUp.AddCloseButton(card, "SettingsAnimation").Clicked.Add(gear.Clicked.Raise);

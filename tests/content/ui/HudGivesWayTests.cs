@@ -52,21 +52,80 @@ public sealed class HudGivesWayTests
         Assert.NotNull(TestGame.Reachable("RouletteCloseButton"));
     }
 
-    /// <summary>An amount that rises from the pier passes over the HUD, which would hide it as it goes by.</summary>
-    [Fact]
-    public void A_rising_amount_is_drawn_over_the_hud()
+    /// <summary>
+    /// An amount that rises from the pier passes over the HUD, which would hide it as it goes by, and under whatever
+    /// pop-up is open, which it would otherwise cross.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("SettingsButton")]
+    [InlineData("GeneralUpButton")]
+    [InlineData("RouletteOpenButton")]
+    [InlineData("GiftOpenButton")]
+    [InlineData("a purse")]
+    public void A_rising_amount_is_drawn_over_the_hud_and_under_every_pop_up(string opener)
     {
         using var game = TestGame.Start(configure: options => options with { ScreenSize = (540, 960) });
-        var shop = World.FindNamed("GeneralUpButton")!;
-        EffectsManager.Instance.CreateEarningEffect(Vector3.Zero, 60);
-        game.Step();
+        game.AwaitNetworkTime();
+        if (opener == "a purse")
+            EventController.TriggerEvent(EventController.EventTypes.CashBonusPickup, "5");
+        else if (opener.Length > 0)
+            game.Click(opener);
+        game.RunFor(0.5);
+        EffectsManager.Instance.CreateEarningEffect(game.Player.Transform.Position, 60);
+        game.RunFor(0.2);
 
-        var drawn = new CanvasDrawList();
-        drawn.Fill(shop.GetAbove<Canvas>()!);
-        var items = drawn.Items.ToArray();
-        var lastOfHud = Array.FindLastIndex(items, item => item.Graphic.Owner.IsBelow(shop));
-        var firstOfAmount = Array.FindIndex(items, item => item.Graphic.Owner.GetAbove<EarningItem>() is not null);
-        Assert.InRange(lastOfHud, 0, firstOfAmount - 1);
+        var ui = UIManager.Instance;
+        SceneObject[] hud = [ui.playerStatusPanel.current, ui.sideBoostButtonPanel.current];
+        var open = World.Find<JoystickGate>()!.Covers.Where(cover => cover.StateName != PanelMotion.Idle)
+            .Select(cover => cover.Owner).ToList();
+        var (drawn, items) = (new CanvasDrawList(), new List<CanvasItem>());
+        foreach (var canvas in Runtime.Current.Canvases.BackToFront().ToArray())
+        {
+            drawn.Fill(canvas);
+            items.AddRange(drawn.Items.ToArray().Where(item => item.Tint.A * item.Graphic.Color.A > 0f));
+        }
+
+        var amount = Enumerable.Range(0, items.Count)
+            .Where(i => items[i].Graphic.Owner.GetAbove<EarningItem>() is not null).ToList();
+        var firstOfPopUp = items.FindIndex(item => open.Exists(cover => item.Graphic.Owner.IsBelow(cover)));
+        var lastOfHud = items.FindLastIndex(item => Array.Exists(hud, panel => item.Graphic.Owner.IsBelow(panel))
+            && !open.Exists(cover => item.Graphic.Owner.IsBelow(cover)));
+
+        Assert.NotEmpty(amount);
+        Assert.InRange(lastOfHud, 0, amount.Min() - 1);
+        Assert.Equal(opener.Length > 0, open.Count > 0);
+        if (open.Count > 0)
+            Assert.InRange(firstOfPopUp, amount.Max() + 1, items.Count);
+    }
+
+    /// <summary>
+    /// Where a takings plate at full strength comes behind a counter at the start of a finished pier, the counter fades
+    /// and the plate is drawn over its ghost, to be read whole; and under it again once it has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    public void A_label_that_the_hud_gives_way_to_is_drawn_over_its_ghost(int width, int height)
+    {
+        const string tile = "lemonade";
+        const float south = 2f;
+        using var game = TestGame.Start(
+            tiles: TestGame.AllTiles(), configure: options => options with { ScreenSize = (width, height) });
+        game.WalkTo(game.On<InteractiveMoneyPool>(tile).Transform.Position - new Vector3(0f, 0f, south));
+        game.RunFor(0.5);
+
+        var ghosts = World.FindAll<GivesWay>().FindAll(piece => piece.Opacity <= GivesWay.Ghost + 0.01f);
+        Assert.NotEmpty(ghosts);
+        Assert.Empty(HudFade.UnderGhost(game));
+        var over = LabelCover.Drawing().FindAll(label => label.Label.IsOverOverlays);
+        Assert.Contains(over, label => label.Strength >= LabelCover.FullStrength
+            && ghosts.Exists(piece => new LabelCover.Area(piece.Area.Min, piece.Area.Max).Touches(label.Box)));
+
+        game.WalkTo(game.On<InteractiveMoneyPool>(tile).Transform.Position - new Vector3(0f, 0f, south + 6f));
+        game.RunFor(0.5);
+        Assert.Empty(HudFade.UnderGhost(game));
+        Assert.DoesNotContain(over, label => label.Label.IsOverOverlays);
     }
 
     /// <summary>Standing on a pile to be paid, the player sees the ring at its feet light, and the takings.</summary>
@@ -123,6 +182,7 @@ public sealed class HudGivesWayTests
     [Theory]
     [InlineData("faded for nothing", "MoneyArea is faded")]
     [InlineData("faint under a ghost", "lies under MoneyArea")]
+    [InlineData("read under a ghost", "is drawn under MoneyArea")]
     [InlineData("over the figure", "of the player")]
     [InlineData("over the ring", "covers the ring")]
     public void A_planted_fault_is_named(string fault, string named)
@@ -144,6 +204,10 @@ public sealed class HudGivesWayTests
                 MoveOnScreen(label, money.Require<UiRect>().ScreenCenter);
                 label.Owner.Components.OfType<OpacityGroup>().Last().Opacity = 0.5f;
                 break;
+            case "read under a ghost":
+                Ghost(money);
+                MoveOnScreen(label, money.Require<UiRect>().ScreenCenter);
+                break;
             case "over the figure":
                 MoveOnScreen(label, feet + new Vector2(0f, 40f * Screen.Height / 960f));
                 break;
@@ -156,7 +220,7 @@ public sealed class HudGivesWayTests
     }
 
     private static List<string> Faults(TestGame game) =>
-        [.. HudFade.Unread(game), .. HudFade.Ghosts(game), .. PlayerCover.Plates(game)];
+        [.. HudFade.Unread(game), .. HudFade.Ghosts(game), .. HudFade.UnderGhost(game), .. PlayerCover.Plates(game)];
 
     private static void Ghost(SceneObject piece) => piece.Require<OpacityGroup>().Opacity = GivesWay.Ghost;
 

@@ -60,7 +60,7 @@ public class HitTests
     }
 
     [Fact]
-    public void The_nearest_world_canvas_in_front_of_the_camera_is_hit_unless_an_overlay_covers_it()
+    public void The_nearest_world_canvas_in_front_of_the_camera_is_hit_unless_an_overlay_covers_it_drawn_over_or_not()
     {
         using var run = new TestRun();
         new SceneObject("camera").Add<Camera>();
@@ -71,6 +71,15 @@ public class HitTests
 
         var overlay = Ui.NewCanvas(sortOrder: -1).AddBox();
         Assert.Same(overlay, HitAt(10f, 10f));
+
+        // One drawn over the overlays still takes clicks under them, and is drawn between them and the system's views.
+        var system = new SceneObject("system").Add(new Canvas { Mode = CanvasMode.System }).Owner;
+        var lifted = near.GetAbove<Canvas>()!;
+        lifted.IsOverOverlays = true;
+        Assert.Same(overlay, HitAt(10f, 10f));
+        Assert.Equal(
+            [overlay.GetAbove<Canvas>()!, lifted, system.Require<Canvas>()],
+            run.Runtime.Canvases.BackToFront().ToArray()[^3..]);
 
         static SceneObject Sign(float depth) =>
             new SceneObject("sign") { Transform = { Position = Vector3.UnitZ * depth } }

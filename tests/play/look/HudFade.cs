@@ -4,7 +4,8 @@ namespace Pierside.Tests;
 
 /// <summary>
 /// Looks at what the HUD's giving way leaves a player to read: a piece of the HUD faded while no label is read
-/// behind it, and a faint label under a faded piece, where neither can be read. Each is named.
+/// behind it, a faint label under a faded piece, where neither can be read, and a label at full strength drawn under
+/// a faded piece, which washes it out. Each is named.
 /// </summary>
 public static class HudFade
 {
@@ -32,6 +33,27 @@ public static class HudFade
             .SelectMany(label => pieces.Where(piece => piece.Area.Touches(label.Box)).Select(piece =>
                 $"{LabelCover.Name(label.Label.Owner)} at {label.Strength:0.00} lies under {piece.Piece.Owner.Name} "
                 + $"at {piece.Piece.Opacity:0.00}"))];
+    }
+
+    /// <summary>
+    /// The labels at full strength that are drawn under a faded piece of the HUD, rather than over it; none while a
+    /// pop-up covers both.
+    /// </summary>
+    public static List<string> UnderGhost(TestGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        if (World.Find<JoystickGate>()?.IsCovered == true)
+            return [];
+
+        var pieces = Pieces(out _).Where(piece => piece.Piece.Opacity < 1f).ToList();
+        var order = Runtime.Current.Canvases.BackToFront().ToArray();
+        var hud = Array.IndexOf(order, UIManager.Instance!.playerStatusPanel.current.GetAbove<Canvas>());
+        return [.. LabelCover.Drawing()
+            .Where(label => label.Strength >= LabelCover.FullStrength && Array.IndexOf(order, label.Label) < hud
+                && label.Box.Max.X - label.Box.Min.X >= 1f && label.Box.Max.Y - label.Box.Min.Y >= 1f)
+            .SelectMany(label => pieces.Where(piece => piece.Area.Touches(label.Box)).Select(piece =>
+                $"{LabelCover.Name(label.Label.Owner)} at {label.Strength:0.00} is drawn under "
+                + $"{piece.Piece.Owner.Name} at {piece.Piece.Opacity:0.00}"))];
     }
 
     /// <summary>Whether the money counter is faded, however little.</summary>
