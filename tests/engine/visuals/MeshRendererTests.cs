@@ -69,10 +69,7 @@ public sealed class MeshRendererTests
                 figure.Transform.SetPose(Vector3.Zero, turn);
                 var off = Rotations.FromEuler(new Vector3(0f, 71f * step, 29f * step)).Turn(Vector3.UnitX) * 0.4f;
                 figure.Transform.SetPose(off * (step % 6) - limb.WorldBounds.Center, turn);
-                var found = Find();
-                Assert.Equal(MeshRenderer.Shown.ToArray().Where(each => each.WorldBounds.Touches(Origin)), found);
-                seen.UnionWith(found);
-                missed.UnionWith(limbs.Except(found));
+                FindExactly(limbs, seen, missed);
             }
         }
 
@@ -119,10 +116,7 @@ public sealed class MeshRendererTests
             }
 
             hips[step % hips.Count].Transform.LocalEuler = new Vector3(29f * step, 0f, 13f * step);
-            var found = Find();
-            Assert.Equal(MeshRenderer.Shown.ToArray().Where(each => each.WorldBounds.Touches(Origin)), found);
-            seen.UnionWith(found);
-            missed.UnionWith(shins.Except(found));
+            FindExactly(shins, seen, missed);
         }
 
         Assert.Equal(shins, shins.Intersect(seen));
@@ -136,6 +130,16 @@ public sealed class MeshRendererTests
         (limb.Transform.LocalPosition, limb.Transform.LocalScale) = (at, scale);
         limb.Transform.LocalEuler = euler;
         return limb;
+    }
+
+    /// <summary>Searches, checks the answer against every shown renderer's own bounds, and notes which were found.</summary>
+    private static void FindExactly(
+        IEnumerable<MeshRenderer> watched, HashSet<MeshRenderer> seen, HashSet<MeshRenderer> missed)
+    {
+        var found = Find();
+        Assert.Equal(MeshRenderer.Shown.ToArray().Where(each => each.WorldBounds.Touches(Origin)), found);
+        seen.UnionWith(found);
+        missed.UnionWith(watched.Except(found));
     }
 
     private static List<MeshRenderer> Find()
