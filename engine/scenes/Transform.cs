@@ -67,7 +67,10 @@ public sealed class Transform : Component
     /// </summary>
     internal Vector3 Anchor { get; set => Change(ref field, value); }
 
-    private Transform? ParentTransform => Owner.Parent?.Transform;
+    internal Transform? ParentTransform => Owner.Parent?.Transform;
+
+    /// <summary>Whether the world pose is worked out and still holds.</summary>
+    internal bool IsPoseKnown => !isStale;
 
     private Transform Fresh
     {
@@ -100,33 +103,9 @@ public sealed class Transform : Component
         return Maths.Divide(LocalRotation.Inverse().Turn(inParent - LocalPosition - Anchor), LocalScale);
     }
 
-    /// <summary>
-    /// A box that surely holds every world point within the radius of this object's origin, found from the world pose
-    /// of the nearest ancestor whose pose is known, without working out, or keeping, any other. False where this
-    /// object's own pose is known, as the exact answer then costs as little.
-    /// </summary>
-    internal bool TryBoundAround(float radius, out Bounds box)
-    {
-        box = default;
-        if (!isStale)
-            return false;
-
-        // A turn keeps a distance and a scale stretches it at most by its largest factor, so a ball of points stays
-        // within a ball around the parent's origin as far off as the local position.
-        var top = this;
-        for (; top.ParentTransform is { isStale: true } parent; top = parent)
-            radius = (top.LocalPosition + top.Anchor).Length() + Stretch(top.LocalScale) * radius;
-
-        // Room for rounding, which the exact bounds go through differently.
-        radius = (Stretch(top.LocalScale) * radius * 1.001f) + 1e-3f;
-        box = Bounds.Around(top.LocalPosition + top.Anchor, new Vector3(2f * radius));
-        if (top.ParentTransform is { } known)
-            box = box.Transformed(known.localToWorld);
-        return true;
-
-        static float Stretch(Vector3 scale) =>
-            MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-    }
+    /// <summary>How far a scale moves a point from the origin at most, as a share of its distance.</summary>
+    internal static float Stretch(Vector3 scale) =>
+        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 
     public override void DestroyNow() =>
         throw new InvalidOperationException($"The transform of {Owner} goes only with its object.");

@@ -65,22 +65,25 @@ public static class LineOfSight
 
         // A mirrored pose turns its triangles inside out, and with them the side that is drawn.
         var front = renderer.Transform.LocalToWorld.GetDeterminant() < 0f ? -1f : 1f;
+        (Bounds[] Runs, Bounds[] Groups)[]? runs = null;
         foreach (var point in points)
         {
-            if (Crosses(box, eye, point) && Blocks(mesh, renderer, from, Vector3.Transform(point, toLocal), front))
+            if (!Crosses(box, eye, point))
+                continue;
+
+            var to = Vector3.Transform(point, toLocal);
+            if (Crosses(mesh.Bounds, from, to)
+                && Blocks(mesh, runs ??= Runs.GetValue(mesh, BoxRuns), renderer, from, to, front))
                 return true;
         }
 
         return false;
     }
 
-    private static bool Blocks(Mesh mesh, MeshRenderer renderer, Vector3 from, Vector3 to, float front)
+    private static bool Blocks(
+        Mesh mesh, (Bounds[] Runs, Bounds[] Groups)[] runs, MeshRenderer renderer, Vector3 from, Vector3 to, float front)
     {
-        if (!Crosses(mesh.Bounds, from, to))
-            return false;
-
         var vertices = mesh.Vertices;
-        var runs = Runs.GetValue(mesh, BoxRuns);
         for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
             if (!IsSolid(renderer.MaterialOf(slot)))

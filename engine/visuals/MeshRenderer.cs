@@ -14,6 +14,9 @@ public sealed class MeshRenderer : Component
     /// </summary>
     private static readonly List<(Bounds Box, bool IsKnown, Transform Place, float Reach)> RunningBounds = [];
 
+    /// <summary>The balls around moved objects, worked out afresh for each search.</summary>
+    private static readonly BallBoxes Balls = new();
+
     [NotCopied] private int placeInRunning = -1;
     [NotCopied] private bool areBoundsKnown;
     private Bounds worldBounds;
@@ -77,12 +80,13 @@ public sealed class MeshRenderer : Component
     public static void FindShown(in Bounds box, List<MeshRenderer> found)
     {
         var bounds = CollectionsMarshal.AsSpan(RunningBounds);
+        Balls.Forget();
         for (var i = 0; i < bounds.Length; i++)
         {
             ref var entry = ref bounds[i];
             if (!entry.IsKnown)
             {
-                if (entry.Place.TryBoundAround(entry.Reach, out var around) && !around.Touches(box))
+                if (Balls.TryBoundAround(entry.Place, entry.Reach, out var around) && !around.Touches(box))
                     continue;
                 (entry.Box, entry.IsKnown) = (Running[i].WorldBounds, true);
             }

@@ -69,15 +69,58 @@ public sealed class MeshRendererTests
                 figure.Transform.SetPose(Vector3.Zero, turn);
                 var off = Rotations.FromEuler(new Vector3(0f, 71f * step, 29f * step)).Turn(Vector3.UnitX) * 0.4f;
                 figure.Transform.SetPose(off * (step % 6) - limb.WorldBounds.Center, turn);
-                var found = Find();
-                Assert.Equal(MeshRenderer.Shown.ToArray().Where(each => each.WorldBounds.Touches(Origin)), found);
-                seen.UnionWith(found);
-                missed.UnionWith(limbs.Except(found));
+                FindExactly(limbs, seen, missed);
             }
         }
 
         Assert.Equal(limbs, limbs.Intersect(seen));
         Assert.Equal(limbs, limbs.Intersect(missed));
+    }
+
+    /// <summary>
+    /// What is learnt of a moved figure while judging one limb serves its other limbs in the same search, so limbs of
+    /// several figures, listed in turn and moved in different ways between searches, must each still be judged by
+    /// their own figure: a limb at the box is never passed over for being judged by another figure far off.
+    /// </summary>
+    [Fact]
+    public void The_search_judges_each_limb_by_its_own_figure_when_the_limbs_of_several_are_listed_in_turn()
+    {
+        using var run = new TestRun();
+        var figures = Enumerable.Range(0, 3)
+            .Select(i => new SceneObject($"Figure {i}") { Transform = { LocalScale = new Vector3(0.6f + (0.4f * i)) } })
+            .ToArray();
+        var (hips, shins) = (new List<SceneObject>(), new List<MeshRenderer>());
+
+        // Made a limb of each figure at a time, so that the list goes from one figure to the next and back.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            foreach (var figure in figures)
+            {
+                var hip = Limb($"Hip {side}", figure, new(0.3f * side, 1f, 0f), Vector3.One, Vector3.Zero);
+                var shin = Limb($"Shin {side}", hip.Owner, new(0f, -0.5f, 0.2f), new(0.5f, 1f, 0.5f), Vector3.Zero);
+                (hips, shins) = ([.. hips, hip.Owner], [.. shins, shin]);
+            }
+        }
+
+        var (seen, missed) = (new HashSet<MeshRenderer>(), new HashSet<MeshRenderer>());
+        for (var step = 0; step < 40; step++)
+        {
+            // Some steps move whole figures, some only a hip, so that which moved object is topmost keeps changing.
+            for (var i = 0; i < figures.Length; i++)
+            {
+                if ((step + i) % 3 != 0)
+                {
+                    var (x, z) = (MathF.Sin(step + (2f * i)), MathF.Cos((1.7f * step) + i));
+                    figures[i].Transform.Position = new Vector3(2f * x, -1f, 2f * z);
+                }
+            }
+
+            hips[step % hips.Count].Transform.LocalEuler = new Vector3(29f * step, 0f, 13f * step);
+            FindExactly(shins, seen, missed);
+        }
+
+        Assert.Equal(shins, shins.Intersect(seen));
+        Assert.Equal(shins, shins.Intersect(missed));
     }
 
     private static MeshRenderer Limb(string name, SceneObject parent, Vector3 at, Vector3 scale, Vector3 euler)
@@ -87,6 +130,16 @@ public sealed class MeshRendererTests
         (limb.Transform.LocalPosition, limb.Transform.LocalScale) = (at, scale);
         limb.Transform.LocalEuler = euler;
         return limb;
+    }
+
+    /// <summary>Searches, checks the answer against every shown renderer's own bounds, and notes which were found.</summary>
+    private static void FindExactly(
+        IEnumerable<MeshRenderer> watched, HashSet<MeshRenderer> seen, HashSet<MeshRenderer> missed)
+    {
+        var found = Find();
+        Assert.Equal(MeshRenderer.Shown.ToArray().Where(each => each.WorldBounds.Touches(Origin)), found);
+        seen.UnionWith(found);
+        missed.UnionWith(watched.Except(found));
     }
 
     private static List<MeshRenderer> Find()
