@@ -17,10 +17,12 @@ public record struct Particle
     public float StartLifetime;
     public float RemainingLifetime;
 
-    /// <summary>The colour now, which the system works out from <see cref="StartColor"/> and the age.</summary>
+    /// <summary>
+    /// The colour now, which the system works out from <see cref="StartColor"/> and the age when its particles are read.
+    /// </summary>
     public Color Color;
 
-    /// <summary>The width now, which the system works out from <see cref="StartSize"/> and the age.</summary>
+    /// <summary>The width now, which the system works out from <see cref="StartSize"/> and the age when read.</summary>
     public float Size;
 
     /// <summary>The part of its life that has passed, 0..1.</summary>

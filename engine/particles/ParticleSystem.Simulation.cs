@@ -5,6 +5,12 @@ public sealed partial class ParticleSystem
     /// <summary>The part of a particle that the rate has earned and that has not been emitted yet.</summary>
     [NotCopied] private float owed;
 
+    /// <summary>
+    /// The live particles' colours and sizes fit their ages. Most systems are moved far more often than anyone looks
+    /// at them, so the looks are worked out when the particles are read.
+    /// </summary>
+    [NotCopied] private bool agesShown = true;
+
     internal void Advance(float seconds)
     {
         if (seconds <= 0f)
@@ -22,9 +28,11 @@ public sealed partial class ParticleSystem
             fall = Transform.Rotation.Inverse().Turn(fall);
         var speedKept = MathF.Exp(-Effect.Drag * seconds);
 
+        var live = particles.AsSpan(0, Count);
         var kept = 0;
-        foreach (ref var particle in particles.AsSpan(0, Count))
+        for (var i = 0; i < live.Length; i++)
         {
+            ref var particle = ref live[i];
             particle.RemainingLifetime -= seconds;
             if (particle.RemainingLifetime <= 0f)
                 continue;
@@ -33,11 +41,13 @@ public sealed partial class ParticleSystem
             particle.Position += (particle.Velocity + velocity) * (seconds / 2f);
             particle.Velocity = velocity;
             particle.Rotation += particle.Spin * seconds;
-            Effect.ShowAge(ref particle);
-            particles[kept++] = particle;
+            if (kept != i)
+                live[kept] = particle;
+            kept++;
         }
 
         Count = kept;
+        agesShown = kept == 0;
     }
 
     /// <summary>Emits for some seconds, and answers how many of them belong to the next pass.</summary>
@@ -74,8 +84,18 @@ public sealed partial class ParticleSystem
                 particle.Velocity = Transform.Rotation.Turn(particle.Velocity);
             }
 
-            Effect.ShowAge(ref particle);
             particles[Count++] = particle;
+            agesShown = false;
         }
+    }
+
+    private void ShowAges()
+    {
+        if (agesShown)
+            return;
+
+        foreach (ref var particle in particles.AsSpan(0, Count))
+            Effect.ShowAge(ref particle);
+        agesShown = true;
     }
 }

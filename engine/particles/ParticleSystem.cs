@@ -14,7 +14,16 @@ public sealed partial class ParticleSystem : Component
     /// <summary>The systems that are enabled on active objects. Do not keep it beyond the call that asks.</summary>
     public static ReadOnlySpan<ParticleSystem> Running => Runtime.Current.Particles.Running;
 
-    public ParticleEffect Effect { get; set; } = Nothing;
+    public ParticleEffect Effect
+    {
+        get;
+        set
+        {
+            // The particles that the old effect moved keep the looks that it gives them.
+            ShowAges();
+            field = value;
+        }
+    } = Nothing;
 
     /// <summary>Plays whenever the object comes on.</summary>
     public bool PlaysOnWake { get; set; } = true;
@@ -31,7 +40,14 @@ public sealed partial class ParticleSystem : Component
     public int Count { get; private set; }
 
     /// <summary>The live particles, oldest first, until the next change.</summary>
-    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, Count);
+    public ReadOnlySpan<Particle> Particles
+    {
+        get
+        {
+            ShowAges();
+            return particles.AsSpan(0, Count);
+        }
+    }
 
     /// <summary>Takes a particle's position to the world.</summary>
     public Matrix4x4 ParticleToWorld => IsLocal ? Transform.LocalToWorld : Matrix4x4.Identity;
@@ -57,8 +73,7 @@ public sealed partial class ParticleSystem : Component
         MakeRoom(replacements.Length);
         replacements.CopyTo(particles);
         Count = replacements.Length;
-        foreach (ref var particle in particles.AsSpan(0, Count))
-            Effect.ShowAge(ref particle);
+        agesShown = false;
     }
 
     protected override void OnWake() => random.Reseed(Runtime.Current.Particles.NextSeed());

@@ -44,6 +44,9 @@ internal sealed class DeckMat : Component
     [NotCopied] private InteractiveMoneyPool? pool;
     private float calling, lit, openness;
 
+    /// <summary>What the last unlit tint was worked out from, and the tint; unlit, it does not breathe.</summary>
+    [NotCopied] private (float Calling, Color CallingTint, Material Colour, Color Tint)? unlit;
+
     public bool IsCalling { get; set; }
 
     /// <summary>How far the mat is lit up: it comes on and goes off in a moment.</summary>
@@ -92,15 +95,22 @@ internal sealed class DeckMat : Component
 
     private void Show()
     {
+        if (lit != 0f || unlit is not { } last || last != (calling, Calling, Colour, Colour.Color))
+            Tint();
+
+        // A mat that stays open may be grown by a clip of its own.
+        if (Hides && Paint.LocalScale.X != openness)
+            Paint.LocalScale = new Vector3(openness);
+    }
+
+    private void Tint()
+    {
         var breath = 0.5f + 0.5f * MathF.Sin(MathF.Tau * BreathsPerSecond * Clock.GameTime);
         // Where nothing waits, standing on the mat lights it only half: it says where the player is, and no more.
         Shine = lit * (0.5f + 0.5f * calling) * (0.8f + 0.2f * breath);
         var tint = Color.Lerp(Color.Lerp(Faint, Calling, calling), Color.Lerp(Lit, LitBright, breath), Shine);
         if (Colour.Color != tint)
             Colour.Color = tint;
-
-        // A mat that stays open may be grown by a clip of its own.
-        if (Hides && Paint.LocalScale.X != openness)
-            Paint.LocalScale = new Vector3(openness);
+        unlit = lit == 0f ? (calling, Calling, Colour, tint) : null;
     }
 }

@@ -35,6 +35,8 @@ internal sealed class Swerve : Component
     private float sideSpeed;
     private float heading;
     private Vector3 lastPosition;
+    private float shownHeading = float.NaN;
+    private Quaternion shownTurn;
 
     /// <summary>How far the look is to the right of the route.</summary>
     public float Offset => offset;
@@ -72,7 +74,13 @@ internal sealed class Swerve : Component
         }
 
         Look.LocalPosition = Vector3.UnitX * offset;
-        Look.LocalEuler = new Vector3(0f, heading, 0f);
+
+        // Most customers walk straight for most frames, and the turn then need not be worked out again.
+        if (heading != shownHeading || Look.LocalRotation != shownTurn)
+        {
+            Look.LocalEuler = new Vector3(0f, heading, 0f);
+            (shownHeading, shownTurn) = (heading, Look.LocalRotation);
+        }
     }
 
     private float Wanted()
@@ -84,12 +92,13 @@ internal sealed class Swerve : Component
         float? push = null;
         foreach (var (body, isCustomer) in others)
         {
-            if (isCustomer && Vector3.Dot(body.Forward, ahead) > SameWay)
-                continue;
-
+            // Most people are far off, which is cheaper to see than which way they walk.
             var toward = (body.Position - here).WithY(0f);
             var (along, across) = (Vector3.Dot(toward, ahead), Vector3.Dot(toward, right) - offset);
             if (along is < -0.2f or > LookAhead || MathF.Abs(across) >= Clearance + Margin)
+                continue;
+
+            if (isCustomer && Vector3.Dot(body.Forward, ahead) > SameWay)
                 continue;
 
             // Away from the other: to the left when it is to the right of the look, and the other way round.

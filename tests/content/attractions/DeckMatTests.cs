@@ -53,4 +53,22 @@ public sealed class DeckMatTests : IDisposable
         Assert.Equal(0f, mat.Glow);
         Assert.Equal(Color.White, feet.Color);
     }
+
+    [Fact]
+    public void An_unlit_mat_takes_back_its_tint_from_a_change_made_elsewhere_and_follows_a_new_calling_tint()
+    {
+        var mat = game.On<InteractiveElement>("entrance").Owner.Require<DeckMat>();
+        game.RunFor(1);
+        var settled = mat.Colour.Color;
+        Assert.Equal(0f, mat.Glow);
+
+        mat.Colour.Color = Color.Black;
+        game.Step();
+        Assert.Equal(settled, mat.Colour.Color);
+
+        mat.Calling = Palette.Navy;
+        game.Step();
+        Assert.NotEqual(settled, mat.Colour.Color);
+        Assert.Equal(0f, mat.Shine);
+    }
 }

@@ -93,6 +93,28 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void A_new_effect_changes_the_look_of_live_particles_only_once_they_move_on()
+    {
+        using var run = new TestRun();
+        var shrinking = Curve.Eased(Ease.Linear, 1, 0);
+        var system = Spawn(new() { Bursts = [new(2)], Lifetime = 2, Size = 4, SizeOverLife = shrinking });
+        run.RunFor(1);
+
+        var fading = ColorCurve.FadeOut();
+        system.Effect = new() { Size = 4, ColorOverLife = fading };
+        Assert.All(system.GetParticles(), particle => AssertLook(2, 1, particle));
+        run.RunFor(0.5);
+
+        Assert.All(system.GetParticles(), particle => AssertLook(4, fading.Sample(particle.Age).A, particle));
+
+        static void AssertLook(float size, float alpha, Particle particle)
+        {
+            Assert.Equal(size, particle.Size, 0.05f);
+            Assert.Equal(alpha, particle.Color.A, 0.05f);
+        }
+    }
+
+    [Fact]
     public void Copies_differ_from_each_other_repeat_from_run_to_run_and_leave_the_shared_generator_alone()
     {
         var (first, second) = (TwoBursts(), TwoBursts());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 public sealed partial class PlayerCharacter
 {
     /// <summary>Units per second at the joystick's full deflection.</summary>
@@ -25,6 +27,12 @@ public sealed partial class PlayerCharacter
     private Vector3 movementVector;
     private bool isMovingByControls;
     private float defaultYCoord;
+
+    /// <summary>
+    /// The joystick's last text and what it reads as: a held finger sends the same text every frame, and reading it
+    /// again would give the same.
+    /// </summary>
+    [NotCopied] private (string Text, CultureInfo Culture, Vector2? Deflection) controls;
 
     public enum ActivityState : short
     {
@@ -58,12 +66,19 @@ public sealed partial class PlayerCharacter
 
     private void ProcessControlsInput(string setParams)
     {
-        if (currentActivity != ActivityState.FreeControl || JoystickVectorPayload.Read(setParams) is not { } deflection)
+        if (currentActivity != ActivityState.FreeControl || ReadControls(setParams) is not { } deflection)
             return;
 
         movementVector = new Vector3(deflection.X, 0f, deflection.Y);
         if (WantsToWalk)
             ControlCharRotation();
+    }
+
+    private Vector2? ReadControls(string text)
+    {
+        if (controls.Text != text || controls.Culture != CultureInfo.CurrentCulture)
+            controls = (text, CultureInfo.CurrentCulture, JoystickVectorPayload.Read(text));
+        return controls.Deflection;
     }
 
     private void ControlCharRotation()
