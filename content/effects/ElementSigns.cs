@@ -32,7 +32,8 @@ internal static class ElementSigns
         var sign = NewSign("Attention", out var face);
         var balloon = face.AddChild("Balloon");
         Board(balloon, 88f).AddImage("Mark", Place.Center(0f, 44f, 88f, 88f), Exclamation);
-        balloon.Playing(Bounce);
+        // A label is drawn only while its place is on screen, and the board is less than a metre across.
+        balloon.Playing(Bounce, reach: 1.5f);
         face.Playing(PopIn);
         return sign;
     }

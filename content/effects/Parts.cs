@@ -39,8 +39,9 @@ internal static class Parts
         parent.AddChild("Particles", at).Add(new ParticleSystem { Effect = effect }).Owner;
 
     /// <summary>Plays the clip whenever the object is on.</summary>
-    public static SceneObject Playing(this SceneObject owner, Clip clip) =>
-        owner.Add(new ClipPlayer { DefaultClip = clip }).Owner;
+    /// <param name="reach">How far from the object what the clip moves can come, where it is there only to be seen.</param>
+    public static SceneObject Playing(this SceneObject owner, Clip clip, float reach = 0f) =>
+        owner.Add(new ClipPlayer { DefaultClip = clip, Reach = reach }).Owner;
 
     /// <summary>Adds the same parts several times, evenly turned about y. They are told which time it is.</summary>
     public static MeshBuilder Around(this MeshBuilder mesh, int count, Action<MeshBuilder, int> addParts)

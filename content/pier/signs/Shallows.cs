@@ -28,7 +28,7 @@ internal static class Shallows
         water.Transform.LocalEuler = turn;
         water.AddPart(Glow, Vector3.UnitY * 0.01f, material: Parts.Sheer);
         water.AddPart(Rope, Vector3.UnitY * 0.02f).Require<MeshRenderer>().CastsShadow = false;
-        water.FindChild(Rope.Name)!.Playing(Swell).Require<ClipPlayer>().Reach = RopeReach * 1.5f;
+        water.FindChild(Rope.Name)!.Playing(Swell, reach: RopeReach * 1.5f);
     }
 
     /// <summary>A square of paler water whose edge fades into the sea around it.</summary>

@@ -17,11 +17,15 @@ public abstract class AnimationPlayer : Component
     /// <summary>
     /// How far from this object anything that its clips move or switch can come, in metres. Above 0, a pose is not
     /// shown while no point within that reach, nor its shadow, can be in view: time, fades and events go on, and the
-    /// pose of the moment is shown once it can be seen. Set it only where what the clips change is there to be seen.
+    /// pose of the moment is shown once it can be seen; so too below a parent shrunk to nothing. Set it only where what
+    /// the clips change is there to be seen.
     /// </summary>
     public float Reach { get; set => field = value > 0f ? value : 0f; }
 
     private protected Mixer Mixer { get; } = new();
+
+    // Whatever hangs below a parent shrunk to nothing, as a sold tile's sign is, is drawn as a point.
+    private bool IsShrunkAway => Owner.Parent?.Transform.WorldScale is { } scale && Vector3.EqualsAny(scale, Vector3.Zero);
 
     /// <summary>True in the engine's own step of a player that nobody can see.</summary>
     private protected bool IsUnseen { get; private set; }
@@ -52,7 +56,8 @@ public abstract class AnimationPlayer : Component
     {
         public void Visit(AnimationPlayer member)
         {
-            member.IsUnseen = member.Reach > 0f && !View.MaySee(member.Transform.Position, member.Reach);
+            member.IsUnseen = member.Reach > 0f
+                && (!View.MaySee(member.Transform.Position, member.Reach) || member.IsShrunkAway);
             member.Advance(Clock.FrameTime);
             member.IsUnseen = false;
         }

@@ -30,6 +30,24 @@ public sealed class UnseenPoseTests : IDisposable
         Assert.Equal(0, Rotations.Angle(Arm(twin).LocalRotation, Arm(unseen).LocalRotation), 0.001f);
     }
 
+    [Fact]
+    public void A_pose_below_a_parent_shrunk_to_nothing_is_left_unshown_until_the_parent_grows()
+    {
+        var signs = new[] { -1, 1 }.Select(x => new SceneObject("Sign")
+        {
+            Transform = { Position = new(x, 0, 10), LocalScale = Vector3.Zero },
+        }).ToArray();
+        var (shrunk, twin) = (Rig(default, reach: 1, signs[0]), Rig(default, reach: 0, signs[1]));
+        run.RunFor(0.5);
+        Assert.Equal(Quaternion.Identity, Arm(shrunk).LocalRotation);
+
+        foreach (var sign in signs)
+            sign.Transform.LocalScale = Vector3.One;
+        run.Step();
+        Assert.Equal(Arm(twin).LocalPosition, Arm(shrunk).LocalPosition);
+        Assert.Equal(0, Rotations.Angle(Arm(twin).LocalRotation, Arm(shrunk).LocalRotation), 0.001f);
+    }
+
     [Theory]
     [InlineData(0, 0, 10, 0.1f, false, true)]
     [InlineData(0, 0, -10, 0.1f, false, false)]
@@ -50,9 +68,9 @@ public sealed class UnseenPoseTests : IDisposable
 
     private static Transform Arm(SceneObject rig) => rig.FindChild("Arm")!.Transform;
 
-    private static SceneObject Rig(Vector3 at, float reach)
+    private static SceneObject Rig(Vector3 at, float reach, SceneObject? parent = null)
     {
-        var rig = new SceneObject("Rig") { Transform = { Position = at } };
+        var rig = new SceneObject("Rig", parent) { Transform = { LocalPosition = at } };
         rig.AddChild("Arm");
         rig.Add<EventLog>();
         var swing = Clip.Loop("Swing", 0.7f).Swing("Arm", new(0, 0, 40)).Bob("Arm", new(0, 0.3f, 0))
