@@ -78,7 +78,7 @@ internal static class BigWheel
             pivot.AddPart(Gondolas[car % Gondolas.Length]);
         }
 
-        wheel.Playing(Turning);
+        wheel.Playing(Turning, reach: Radius + 1.5f);
         site.Model.AddPart(Booth, Kiosk);
         site.AddLettering("BIG WHEEL", Kiosk + new Vector3(0f, 2.43f, 0.12f), -8f, new(1.3f, 0.28f));
 

@@ -67,7 +67,7 @@ internal static class Carousel
 
         var lamps = ride.AddPart(Lamps, material: LampsOff).Require<MeshRenderer>();
         var twinkles = plinth.AddParticles(Sprays.Twinkles, Middle.WithY(Eaves + 0.8f));
-        turntable.Playing(Creep);
+        turntable.Playing(Creep, reach: Ride.Reach + 0.5f);
         site.AddRoundObstacle(Middle.X, Middle.Z, Radius);
         site.AddObstacle(Winder.X, Winder.Z, 0.4f, 0.4f);
 

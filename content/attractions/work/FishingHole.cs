@@ -77,7 +77,7 @@ internal static class FishingHole
         swimming.AddPart(Shoal, material: Material.Glow);
         swimming.AddPart(Ripple, new(0f, 0.05f, 0f), material: Material.Glow);
         swimming.AddChild("Leap").AddPart(Fish, new(0f, 0.4f, 0f), Sideways);
-        swimming.Playing(Swimming);
+        swimming.Playing(Swimming, reach: Radius + 1f);
         var caught = well.AddPart(Fish, Crate + new Vector3(-0.08f, 0.55f, 0f), new(55f, 0f, 80f)).Playing(Flapping);
         caught.Transform.LocalScale = new Vector3(1.5f);
         site.AddRoundObstacle(Middle.X, Middle.Z, 0.95f);
