@@ -58,18 +58,27 @@ public static class LineOfSight
     /// <summary>Whether the renderer hides any of the points from the eye.</summary>
     public static bool Blocks(MeshRenderer renderer, Vector3 eye, ReadOnlySpan<Vector3> points)
     {
-        if (renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Transform.LocalToWorld, out var toLocal))
+        if (renderer.Mesh is not { } mesh)
             return false;
 
-        var (box, from) = (renderer.WorldBounds, Vector3.Transform(eye, toLocal));
-
-        // A mirrored pose turns its triangles inside out, and with them the side that is drawn.
-        var front = renderer.Transform.LocalToWorld.GetDeterminant() < 0f ? -1f : 1f;
+        // Most sight lines pass by the whole mesh, which settles it before its pose is turned round.
+        var box = renderer.WorldBounds;
+        var (toLocal, from, front) = (default(Matrix4x4), default(Vector3), 0f);
         (Bounds[] Runs, Bounds[] Groups)[]? runs = null;
         foreach (var point in points)
         {
             if (!Crosses(box, eye, point))
                 continue;
+
+            if (front == 0f)
+            {
+                ref readonly var pose = ref renderer.Transform.LocalToWorld;
+                if (!Matrix4x4.Invert(pose, out toLocal))
+                    return false;
+
+                // A mirrored pose turns its triangles inside out, and with them the side that is drawn.
+                (from, front) = (Vector3.Transform(eye, toLocal), pose.GetDeterminant() < 0f ? -1f : 1f);
+            }
 
             var to = Vector3.Transform(point, toLocal);
             if (Crosses(mesh.Bounds, from, to)

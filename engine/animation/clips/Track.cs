@@ -18,9 +18,10 @@ internal sealed class Track(string target, AnimatedProperty property, Spline val
     }
 
     /// <summary>What this track makes of a value. Rotations come and go as quaternions.</summary>
-    public Vector4 Apply(Vector4 value, float time)
+    /// <param name="nextKey">Where the keys were last read, kept by the caller from one call to the next.</param>
+    public Vector4 Apply(Vector4 value, float time, ref int nextKey)
     {
-        var keyed = values.Sample(time);
+        var keyed = values.Sample(time, ref nextKey);
         if (property == AnimatedProperty.Rotation)
         {
             var turn = Rotations.FromEuler(keyed.AsVector3());

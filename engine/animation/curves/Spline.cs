@@ -43,19 +43,21 @@ internal sealed class Spline
             Enumerable.Range(firstLap, 2).SelectMany(lap => cycle.Select(key => key with { Time = key.Time + lap }));
     }
 
-    public Vector4 Sample(float time)
-    {
-        // The first key after the time. A wave has a few keys in each of its cycles, so the keys are halved, not walked.
-        var (next, end) = (0, keys.Length);
-        while (next < end)
-        {
-            var middle = (next + end) >>> 1;
-            if (keys[middle].Time <= time)
-                next = middle + 1;
-            else
-                end = middle;
-        }
+    public Vector4 Sample(float time) => Between(FindNextKey(time), time);
 
+    /// <param name="next">
+    /// The key after the time, as found for the last time asked: a player moves on a little at a time, so the answer is
+    /// mostly the same key or the one after it. Anything else is looked for afresh.
+    /// </param>
+    public Vector4 Sample(float time, ref int next)
+    {
+        if (!IsNextKey(next, time) && !IsNextKey(++next, time))
+            next = FindNextKey(time);
+        return Between(next, time);
+    }
+
+    private Vector4 Between(int next, float time)
+    {
         if (next == 0 || next == keys.Length)
             return keys[Math.Max(0, next - 1)].Value;
 
@@ -67,6 +69,27 @@ internal sealed class Spline
         return to.Ease == Ease.Smooth
             ? value + (slopes[next - 1] * (1f - t) - slopes[next] * t) * (t * (1f - t) * span)
             : value;
+    }
+
+    private bool IsNextKey(int next, float time) =>
+        (uint)next <= (uint)keys.Length
+        && (next == 0 || keys[next - 1].Time <= time)
+        && (next == keys.Length || time < keys[next].Time);
+
+    // The first key after the time. A wave has a few keys in each of its cycles, so the keys are halved, not walked.
+    private int FindNextKey(float time)
+    {
+        var (next, end) = (0, keys.Length);
+        while (next < end)
+        {
+            var middle = (next + end) >>> 1;
+            if (keys[middle].Time <= time)
+                next = middle + 1;
+            else
+                end = middle;
+        }
+
+        return next;
     }
 
     private static Vector4 SlopeBetween(Keyframe from, Keyframe to) =>

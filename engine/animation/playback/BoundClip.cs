@@ -4,6 +4,7 @@ namespace Pierside.Engine;
 internal sealed class BoundClip(Clip clip)
 {
     private readonly Channel?[] channels = new Channel?[clip.Tracks.Length];
+    private readonly int[] nextKeys = new int[clip.Tracks.Length];
 
     public Clip Clip => clip;
 
@@ -35,7 +36,7 @@ internal sealed class BoundClip(Clip clip)
         for (var i = 0; i < channels.Length; i++)
         {
             if (channels[i] is { } channel)
-                channel.Value = tracks[i].Apply(channel.Value, time);
+                channel.Value = tracks[i].Apply(channel.Value, time, ref nextKeys[i]);
         }
     }
 

@@ -1,9 +1,17 @@
 namespace Pierside.Engine;
 
 /// <summary>How far a clip has played, and which of its events have been sent.</summary>
+/// <remarks>
+/// Every player asks its playhead each frame, so what it needs of the clip is kept here rather than looked up there.
+/// </remarks>
 internal struct Playhead(BoundClip bound, float speed, bool loops)
 {
-    private long eventsTaken;
+    private readonly float length = bound?.Clip.Length ?? 0f;
+    private readonly ClipEvent[] events = bound?.Clip.Events ?? [];
+
+    // The next event to send: the pass it belongs to, and its place among the clip's events.
+    private long eventPass;
+    private int eventIndex;
 
     /// <summary>Null in a playhead that plays nothing.</summary>
     public readonly BoundClip? Bound => bound;
@@ -34,11 +42,12 @@ internal struct Playhead(BoundClip bound, float speed, bool loops)
     {
         get
         {
-            if (bound?.Clip.Events is not { Length: > 0 } events)
+            if (events is not { Length: > 0 })
                 return double.PositiveInfinity;
 
-            var (pass, index) = Math.DivRem(eventsTaken, events.Length);
-            return IsFinished && pass >= Progress ? double.PositiveInfinity : pass + (double)events[index].Time;
+            return IsFinished && eventPass >= Progress
+                ? double.PositiveInfinity
+                : eventPass + (double)events[eventIndex].Time;
         }
     }
 
@@ -47,7 +56,6 @@ internal struct Playhead(BoundClip bound, float speed, bool loops)
         if (bound is null || IsFinished)
             return;
 
-        var length = bound.Clip.Length;
         var end = Math.Floor(Progress) + 1;
         Progress = length > 0f ? Progress + (double)seconds * speed / length : end;
         IsAtEnd = Progress >= end;
@@ -60,15 +68,25 @@ internal struct Playhead(BoundClip bound, float speed, bool loops)
     {
         Progress = Math.Clamp(progress, 0, Loops ? double.MaxValue : 1);
         IsAtEnd = !Loops && Progress >= 1;
-        eventsTaken = (long)Progress * bound.Clip.Events.Length;
+        (eventPass, eventIndex) = ((long)Progress, 0);
         while (NextEventTime < Progress)
-            eventsTaken++;
+            PassEvent();
     }
 
     public bool TryTakeEvent(out ClipEvent due)
     {
         var isDue = NextEventTime <= Progress;
-        due = isDue ? bound.Clip.Events[eventsTaken++ % bound.Clip.Events.Length] : default;
+        due = isDue ? events[eventIndex] : default;
+        if (isDue)
+            PassEvent();
         return isDue;
+    }
+
+    private void PassEvent()
+    {
+        if (++eventIndex < events.Length)
+            return;
+
+        (eventPass, eventIndex) = (eventPass + 1, 0);
     }
 }

@@ -39,5 +39,27 @@ public class CurveTests
         Assert.Equal((dips, overshoots), (values.Min() < 0, values.Max() > 1));
     }
 
+    [Fact]
+    public void A_spline_read_from_the_key_it_last_stopped_at_reads_as_one_read_afresh()
+    {
+        // Two keys at one time make a jump, which the remembered key must not skip.
+        var spline = new Spline(new[] { 0f, 0.1f, 0.3f, 0.3f, 0.6f, 1f }.Select((time, i) =>
+            new Keyframe(time, new Vector4(i * i % 5), i % 2 == 0 ? Ease.Smooth : Ease.Linear)));
+        float[] times =
+        [
+            -1, 0, 0.05f, 0.05f, 0.1f, 0.2f, 0.2999f, 0.3f, 0.45f, 0.7f, 1, 2, 0.35f, 0.01f, float.NaN, 0.6f,
+            float.PositiveInfinity, float.NegativeInfinity, 0.95f,
+        ];
+
+        var next = 0;
+        foreach (var time in times)
+            Assert.Equal(spline.Sample(time), spline.Sample(time, ref next));
+        foreach (var stale in new[] { -7, 3, 6, 7, int.MaxValue })
+        {
+            next = stale;
+            Assert.Equal(spline.Sample(0.5f), spline.Sample(0.5f, ref next));
+        }
+    }
+
     private static float[] Samples(Curve curve) => [.. Enumerable.Range(0, 1001).Select(i => curve.Sample(i / 1000f))];
 }
