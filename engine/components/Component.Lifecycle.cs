@@ -23,7 +23,8 @@ public abstract partial class Component
         if (Owner is not null)
             throw new InvalidOperationException($"{this} cannot also be added to {owner}.");
 
-        Owner = owner;
+        // The owner's transform is the first of its components, and has itself.
+        (Owner, Transform) = (owner, this as Transform ?? owner.Transform);
         Kind = ComponentKind.Of(GetType());
     }
 
@@ -31,7 +32,7 @@ public abstract partial class Component
     internal Component CloneUnattached()
     {
         var twin = (Component)MemberwiseClone();
-        (twin.Owner, twin.life) = (null!, default);
+        (twin.Owner, twin.Transform, twin.life) = (null!, null!, default);
         return twin;
     }
 

@@ -10,7 +10,8 @@ public abstract partial class Component : Entity
 
     public SceneObject Owner { get; private set; } = null!;
 
-    public Transform Transform => Owner.Transform;
+    // Kept here as well as on the owner: it never changes, and it is asked for all the time.
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>
     /// A disabled component still wakes, runs its tasks and takes messages, but neither starts nor gets frames.

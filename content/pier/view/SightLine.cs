@@ -59,7 +59,7 @@ internal sealed class SightLine : Component
         Fade();
     }
 
-    /// <summary>The middle of each piece of the player, and where it will be shortly.</summary>
+    /// <summary>The middle of each piece of the player, and where it will be shortly if it is on its way.</summary>
     private Bounds? FindFigure(Vector3 ahead)
     {
         points.Clear();
@@ -71,7 +71,8 @@ internal sealed class SightLine : Component
 
             var box = part.WorldBounds;
             points.Add(box.Center);
-            points.Add(box.Center + ahead);
+            if (ahead != Vector3.Zero)
+                points.Add(box.Center + ahead);
             all = (all ?? box).Including(box).Including(new Bounds(box.Min + ahead, box.Max + ahead));
         }
 
