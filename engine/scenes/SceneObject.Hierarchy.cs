@@ -95,7 +95,7 @@ public sealed partial class SceneObject
     {
         ObjectDisposedException.ThrowIf(parent is { isDying: true }, parent!);
         Siblings.Remove(this);
-        Parent = parent;
+        (Parent, Transform.ParentTransform) = (parent, parent?.Transform);
         SetHome(home);
         Siblings.Add(this);
         Transform.MarkMoved();

@@ -28,7 +28,7 @@ public sealed partial class SceneObject : Entity
         (Name, Parent, Home) = (name, parent, home);
         IsActiveInHierarchy = ShouldBeActive;
         Siblings.Add(this);
-        Transform = Attach(new Transform());
+        Transform = Attach(new Transform { ParentTransform = parent?.Transform });
     }
 
     public string Name { get; set; }

@@ -67,7 +67,8 @@ public sealed class Transform : Component
     /// </summary>
     internal Vector3 Anchor { get; set => Change(ref field, value); }
 
-    internal Transform? ParentTransform => Owner.Parent?.Transform;
+    /// <summary>The transform of the owner's parent, kept by the owner as it moves.</summary>
+    internal Transform? ParentTransform { get; set; }
 
     /// <summary>Whether the world pose is worked out and still holds.</summary>
     internal bool IsPoseKnown => !isStale;
