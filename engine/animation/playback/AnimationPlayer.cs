@@ -56,7 +56,8 @@ public abstract class AnimationPlayer : Component
     {
         public void Visit(AnimationPlayer member)
         {
-            member.IsUnseen = member.Reach > 0f
+            // A player at rest shows nothing that the view could save.
+            member.IsUnseen = member.Reach > 0f && !member.Mixer.IsAtRest
                 && (!View.MaySee(member.Transform.Position, member.Reach) || member.IsShrunkAway);
             member.Advance(Clock.FrameTime);
             member.IsUnseen = false;

@@ -25,6 +25,9 @@ internal sealed class Mixer
 
     public ref readonly Playhead Current => ref current;
 
+    /// <summary>Nothing changes while the clip plays on, so a step shows nothing unless another clip is started.</summary>
+    public bool IsAtRest => isAtRest;
+
     /// <summary>Finds a clip's targets. A property that is met for the first time has its rest value taken.</summary>
     public BoundClip Bind(Clip clip, SceneObject root)
     {
