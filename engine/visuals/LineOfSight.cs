@@ -82,7 +82,7 @@ public static class LineOfSight
 
             var to = Vector3.Transform(point, toLocal);
             if (Crosses(mesh.Bounds, from, to)
-                && Blocks(mesh, runs ??= Runs.GetValue(mesh, BoxRuns), renderer, from, to, front))
+                && Blocks(mesh, runs ??= Runs.GetValue(mesh, BoxRuns), renderer, new SightSegment(from, to), front))
                 return true;
         }
 
@@ -90,7 +90,7 @@ public static class LineOfSight
     }
 
     private static bool Blocks(
-        Mesh mesh, (Bounds[] Runs, Bounds[] Groups)[] runs, MeshRenderer renderer, Vector3 from, Vector3 to, float front)
+        Mesh mesh, (Bounds[] Runs, Bounds[] Groups)[] runs, MeshRenderer renderer, in SightSegment sight, float front)
     {
         var vertices = mesh.Vertices;
         for (var slot = 0; slot < mesh.SlotCount; slot++)
@@ -102,12 +102,12 @@ public static class LineOfSight
             var (boxes, groups) = runs[slot];
             for (var group = 0; group < groups.Length; group++)
             {
-                if (!Crosses(groups[group], from, to))
+                if (!sight.Crosses(groups[group]))
                     continue;
 
                 for (var run = group * GroupLength; run < Math.Min(boxes.Length, (group + 1) * GroupLength); run++)
                 {
-                    if (Crosses(boxes[run], from, to) && Meets(vertices, indices, run, from, to, front))
+                    if (sight.Crosses(boxes[run]) && Meets(vertices, indices, run, sight.From, sight.To, front))
                         return true;
                 }
             }

@@ -50,6 +50,26 @@ public sealed class LineOfSightTests
     }
 
     [Fact]
+    public void A_sight_line_worked_out_once_meets_the_same_boxes_as_one_worked_out_each_time()
+    {
+        var random = new RandomStream(7);
+        Vector3 Point(float spread) =>
+            new(random.Float(-spread, spread), random.Float(-spread, spread), random.Float(-spread, spread));
+
+        for (var i = 0; i < 20_000; i++)
+        {
+            var (from, to) = (Point(4f), Point(4f));
+            if (i % 4 == 0)
+                to.Y = from.Y;
+            var box = Bounds.Around(Point(3f), Vector3.Abs(Point(2f)));
+
+            Assert.True(
+                LineOfSight.Crosses(box, from, to) == new SightSegment(from, to).Crosses(box),
+                $"{from} to {to} through {box.Min}..{box.Max}");
+        }
+    }
+
+    [Fact]
     public void Glass_hides_nothing_and_an_eye_inside_sees_out_past_the_backs_of_the_faces()
     {
         using var run = new TestRun();
