@@ -18,6 +18,7 @@ public sealed class JitProfileTests : IDisposable
         var folder = Directory.CreateDirectory(cache.PathOf("Pierside/startup")).FullName;
         var kept = Path.Combine(folder, "empty.jitprofile");
         File.WriteAllBytes(kept, []);
+        // What a copy that crashed a day ago left, and a profile from where copies wrote it in place.
         var leftover = Path.Combine(folder, "empty.jitprofile.4242");
         File.WriteAllBytes(leftover, [1, 2, 3]);
         File.SetLastWriteTimeUtc(leftover, File.GetLastWriteTimeUtc(kept) - TimeSpan.FromDays(1));
