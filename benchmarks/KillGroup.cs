@@ -26,13 +26,14 @@ internal sealed class KillGroup : IBenchmarkGroup
         var start = SavedProgress.Parse(File.ReadAllText(preferences))!;
 
         using var screen = new ScreenServer();
+        using var cache = WarmCache(screen);
         using var history = new SaveHistory(preferences, start);
         var random = new RandomStream(Kills);
         var badRestarts = 0;
         for (var kill = 0; kill < Kills; kill++)
         {
             long killedAt;
-            using (var game = new GameLife(screen, folder.Path))
+            using (var game = new GameLife(screen, folder.Path, cache.Path))
             {
                 // Some kills come while it loads, before there is a window to play in.
                 var life = (long)(random.Float(ShortestLife, LongestLife) * Stopwatch.Frequency);
@@ -57,6 +58,22 @@ internal sealed class KillGroup : IBenchmarkGroup
         yield return ("saves_seen", history.Count - 1);
         yield return ("tiles_bought", end.Unlocked.Count);
         yield return ("worth_gained", end.Worth(prices) - start.Worth(prices));
+    }
+
+    /// <summary>
+    /// A cache folder of the benchmark's own, as a player's is after one start that ended well: a killed start leaves
+    /// nothing there, so every life would otherwise start cold.
+    /// </summary>
+    private static TemporaryFolder WarmCache(ScreenServer screen)
+    {
+        var cache = new TemporaryFolder();
+        using var played = new TemporaryFolder();
+        SavedGame.WriteConsents(played.Path);
+        using var game = new GameLife(screen, played.Path, cache.Path);
+        if (!game.AwaitWindow())
+            throw new InvalidOperationException("The game ended before its window was shown.");
+        game.Quit();
+        return cache;
     }
 
     private static Dictionary<string, int> Prices()

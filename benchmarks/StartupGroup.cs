@@ -16,11 +16,15 @@ internal sealed class StartupGroup : IBenchmarkGroup
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
+        // A cache of the benchmark's own, warmed as a player's is by their first start.
+        using var cache = new TemporaryFolder();
+        FirstFrame("pier", cache.Path);
+        FirstFrame("empty", cache.Path);
         List<(double Seconds, double Megabytes)> pier = [], empty = [];
         for (var round = 0; round < Rounds; round++)
         {
-            pier.Add(FirstFrame("pier"));
-            empty.Add(FirstFrame("empty"));
+            pier.Add(FirstFrame("pier", cache.Path));
+            empty.Add(FirstFrame("empty", cache.Path));
         }
 
         // Everything else on the machine can only slow a start down.
@@ -37,7 +41,7 @@ internal sealed class StartupGroup : IBenchmarkGroup
     /// Starts the program for one frame, which it saves as a picture once it has been shown: the picture's appearance
     /// is the moment of the first frame. Answers the seconds to it and the peak resident memory.
     /// </summary>
-    private static (double Seconds, double Megabytes) FirstFrame(string scene)
+    private static (double Seconds, double Megabytes) FirstFrame(string scene, string cacheFolder)
     {
         using var folder = new TemporaryFolder();
         SavedGame.WriteConsents(folder.Path);
@@ -52,6 +56,7 @@ internal sealed class StartupGroup : IBenchmarkGroup
         };
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment["XDG_CACHE_HOME"] = cacheFolder;
 
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;

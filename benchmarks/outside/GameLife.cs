@@ -13,7 +13,8 @@ internal sealed class GameLife : IDisposable
     private string? window;
     private bool hasEarned;
 
-    public GameLife(ScreenServer screen, string dataFolder)
+    /// <param name="cacheFolder">Where the program keeps what makes its next start quicker.</param>
+    public GameLife(ScreenServer screen, string dataFolder, string cacheFolder)
     {
         this.screen = screen;
         var start = new ProcessStartInfo(
@@ -24,6 +25,7 @@ internal sealed class GameLife : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = screen.Name;
+        start.Environment["XDG_CACHE_HOME"] = cacheFolder;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         process = Process.Start(start)!;
@@ -102,6 +104,14 @@ internal sealed class GameLife : IDisposable
         ];
         foreach (var step in steps.TakeWhile(_ => Stopwatch.GetTimestamp() < deadline && !process.HasExited))
             screen.Xdotool(step);
+    }
+
+    /// <summary>Asks the program to quit, as the system does when it shuts down, and waits for it to end.</summary>
+    public void Quit()
+    {
+        using var stop = Process.Start("kill", ["-s", "TERM", $"{process.Id}"]);
+        stop.WaitForExit();
+        process.WaitForExit();
     }
 
     /// <summary>Ends the process as a crash or a flat battery would: at once, with no chance to save.</summary>

@@ -12,7 +12,7 @@ internal static class DesktopHost
     /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
     public static bool Play(HostOptions options)
     {
-        JitProfile.Start(options.Scene);
+        using var profile = JitProfile.Start(options.Scene);
         if (options.Scene is null or "pier")
             MeshPreparation.Begin();
         using var quit = new QuitSignals();

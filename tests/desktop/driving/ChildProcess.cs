@@ -73,7 +73,7 @@ internal class ChildProcess : IDisposable
         return AwaitExit();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         process.Kill(entireProcessTree: true);
         process.WaitForExit();

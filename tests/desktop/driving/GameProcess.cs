@@ -3,15 +3,42 @@ using System.Text.Json.Nodes;
 namespace Pierside.Desktop.Tests;
 
 /// <summary>The real program, worked from outside with the mouse and keys of a <see cref="VirtualDisplay"/>.</summary>
-/// <param name="display">Null for a machine that has none.</param>
-internal sealed class GameProcess(
-    VirtualDisplay? display, string dataFolder, string[] options, params (string, string?)[] environment)
-    : ChildProcess(
-        "dotnet",
-        [typeof(GameWiring).Assembly.Location, "--data", dataFolder, .. options],
-        [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), .. environment])
+/// <remarks>
+/// Each has a cache folder of its own, which the caller's environment may replace, so that no test shares what is
+/// kept there with another or with the developer's own game.
+/// </remarks>
+internal sealed class GameProcess : ChildProcess
 {
+    private readonly VirtualDisplay? display;
+    private readonly string dataFolder;
+    private readonly TemporaryFolder cache;
     private string window = "";
+
+    /// <param name="display">Null for a machine that has none.</param>
+    public GameProcess(
+        VirtualDisplay? display, string dataFolder, string[] options, params (string, string?)[] environment)
+        : this(new TemporaryFolder(), display, dataFolder, options, environment)
+    {
+    }
+
+    private GameProcess(
+        TemporaryFolder cache,
+        VirtualDisplay? display,
+        string dataFolder,
+        string[] options,
+        (string, string?)[] environment)
+        : base(
+            "dotnet",
+            [typeof(GameWiring).Assembly.Location, "--data", dataFolder, .. options],
+            [
+                ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null),
+                ("XDG_CACHE_HOME", cache.Path), .. environment,
+            ])
+    {
+        this.display = display;
+        this.dataFolder = dataFolder;
+        this.cache = cache;
+    }
 
     /// <summary>The preferences as they are on disk now; null before the first save.</summary>
     public JsonNode? Saved => Path.Combine(dataFolder, "preferences.json") is var path && File.Exists(path)
@@ -38,6 +65,12 @@ internal sealed class GameProcess(
 
     /// <summary>Presses keys by their X names, such as <c>a</c> or <c>BackSpace</c>.</summary>
     public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        cache.Dispose();
+    }
 
     private string[] MoveTo(Vector2 screenPoint)
     {
