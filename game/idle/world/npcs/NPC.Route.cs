@@ -39,20 +39,21 @@ public sealed partial class NPC
         if (currentAction != NPCAction.ProceedingToWpt || nextWaypoint is null || nextWptTransform is not { } goal)
             return;
 
-        var step = Controller.MovementSpeed * Clock.FrameTime;
+        // A step leaves the turn as it was, so the turn is read before it rather than worked out again after it.
+        var (turn, step) = (thisTransform.Rotation, Controller.MovementSpeed * Clock.FrameTime);
         var position = thisTransform.Position = Maths.MoveToward(thisTransform.Position, goal.Position, step);
         var wayLeft = goal.Position - position;
-        var facing = wayLeft == Vector3.Zero ? goal.Rotation : Rotations.Look(wayLeft, thisTransform.Up);
-        SmoothRotateToQuaternion(isInstant: false, facing);
+        var facing = wayLeft == Vector3.Zero ? goal.Rotation : Rotations.Look(wayLeft, turn.Turn(Vector3.UnitY));
+        RotateToward(turn, facing, Controller.TurnSpeed * Clock.FrameTime);
         if (wayLeft.Length() <= Controller.PositionCheckThreshold)
             ReachWaypoint(nextWaypoint);
     }
 
-    public void SmoothRotateToQuaternion(bool isInstant, Quaternion target)
-    {
-        var maxDegrees = isInstant ? 360f : Controller.TurnSpeed * Clock.FrameTime;
-        thisTransform.Rotation = Rotations.TurnToward(thisTransform.Rotation, target, maxDegrees).Heading();
-    }
+    public void SmoothRotateToQuaternion(bool isInstant, Quaternion target) => RotateToward(
+        thisTransform.Rotation, target, isInstant ? 360f : Controller.TurnSpeed * Clock.FrameTime);
+
+    private void RotateToward(Quaternion from, Quaternion target, float maxDegrees) =>
+        thisTransform.Rotation = Rotations.TurnToward(from, target, maxDegrees).Heading();
 
     private IEnumerator<Wait> Arrive(NPCWaypointBase waypoint, NPCWaypointBase wayOn)
     {
