@@ -43,10 +43,10 @@ internal sealed class BallBoxes
         }
 
         var reach = Transform.Stretch(place.LocalScale) * radius;
-        if (place.Owner.Parent is { Transform.IsPoseKnown: false } parent)
+        if (place.ParentTransform is { IsPoseKnown: false } parent)
         {
             // Worked out first, as it may make room in the list.
-            var link = Link(parent);
+            var link = Link(parent.Owner);
             var (_, add, scale, at) = links[link];
             var top = tops[at];
             reach = Margin(top.Stretch * (add + (scale * (Offset(place) + reach))));
@@ -69,13 +69,13 @@ internal sealed class BallBoxes
         {
             if (at.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, at))
                 known = mark;
-            else if (at.Parent is not { Transform.IsPoseKnown: false } up)
+            else if (at.Transform.ParentTransform is not { IsPoseKnown: false } up)
                 known = Add(at, 0f, 1f, Top(at.Transform));
             else
             {
                 if (steps == path.Length)
                     Array.Resize(ref path, 2 * steps);
-                (path[steps++], at) = (at, up);
+                (path[steps++], at) = (at, up.Owner);
             }
         }
 
