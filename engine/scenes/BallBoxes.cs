@@ -45,8 +45,11 @@ internal sealed class BallBoxes
         var reach = Transform.Stretch(place.LocalScale) * radius;
         if (place.ParentTransform is { IsPoseKnown: false } parent)
         {
-            // Worked out first, as it may make room in the list.
-            var link = Link(parent.Owner);
+            // Worked out first, as it may make room in the list; most meshes have siblings, which found it already.
+            var above = parent.Owner;
+            var link = above.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, above)
+                ? mark
+                : Link(above);
             var (_, add, scale, at) = links[link];
             var top = tops[at];
             reach = Margin(top.Stretch * (add + (scale * (Offset(place) + reach))));

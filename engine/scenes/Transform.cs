@@ -116,8 +116,9 @@ public sealed class Transform : Component
         if (isStale)
             return;
 
+        // The transform itself comes first among its object's components, and has nothing to be told.
         isStale = true;
-        foreach (var component in Owner.ComponentSpan)
+        foreach (var component in Owner.ComponentSpan[1..])
             component.NotifyMoved();
         foreach (var child in Owner.ChildSpan)
             child.Transform.MarkMoved();
