@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pierside.Engine;
 
 // Look-ups go depth first, in the order of children and of components. They find components that have not woken.
@@ -6,6 +8,19 @@ public sealed partial class SceneObject
     /// <summary>The object's first component of that kind.</summary>
     public T? Get<T>() where T : class
     {
+        // Most kinds asked for are sealed, and a component is of one exactly when its type is, which is cheaper to ask
+        // than whether it can be cast.
+        if (SealedKind<T>.Type is { } exact)
+        {
+            foreach (var component in ComponentSpan)
+            {
+                if (component.GetType() == exact && !component.IsDestroyed)
+                    return Unsafe.As<T>(component);
+            }
+
+            return null;
+        }
+
         foreach (var component in ComponentSpan)
         {
             if (component is T match && !component.IsDestroyed)
@@ -60,5 +75,11 @@ public sealed partial class SceneObject
             if (includeInactive || child.IsActive)
                 child.CollectBelow(found, includeInactive);
         }
+    }
+
+    /// <summary>The kind itself where no other kind can be cast to it; otherwise null.</summary>
+    private static class SealedKind<T>
+    {
+        public static readonly Type? Type = typeof(T) is { IsSealed: true, IsClass: true } type ? type : null;
     }
 }
