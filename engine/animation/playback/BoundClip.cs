@@ -6,6 +6,9 @@ internal sealed class BoundClip(Clip clip)
     private readonly Channel?[] channels = new Channel?[clip.Tracks.Length];
     private readonly int[] nextKeys = new int[clip.Tracks.Length];
 
+    // Whether each track is the first of the clip on its channel, and so starts from the rest value.
+    private readonly bool[] isFirst = new bool[clip.Tracks.Length];
+
     public Clip Clip => clip;
 
     /// <summary>The channel of each track; null where the target is missing.</summary>
@@ -26,17 +29,21 @@ internal sealed class BoundClip(Clip clip)
                 channels[i] = FindOrAdd(known, holder, track.Property);
             }
         }
+
+        for (var i = 0; i < channels.Length; i++)
+            isFirst[i] = channels[i] is { } channel && Array.IndexOf(channels, channel) == i;
     }
 
     public bool Uses(Channel channel) => Array.IndexOf(channels, channel) >= 0;
 
+    /// <summary>Poses the clip's channels from their rest values, and leaves any others as they are.</summary>
     public void Apply(float time)
     {
         var tracks = clip.Tracks;
         for (var i = 0; i < channels.Length; i++)
         {
             if (channels[i] is { } channel)
-                channel.Value = tracks[i].Apply(channel.Value, time, ref nextKeys[i]);
+                channel.Value = tracks[i].Apply(isFirst[i] ? channel.Rest : channel.Value, time, ref nextKeys[i]);
         }
     }
 

@@ -153,8 +153,13 @@ internal sealed class Mixer
 
     private void Sample(in Playhead playhead)
     {
-        foreach (var channel in held)
-            channel.Value = channel.Rest;
+        // Without leftovers, the channels held are the clip's own, which it poses from rest.
+        if (hasLeftovers)
+        {
+            foreach (var channel in held)
+                channel.Value = channel.Rest;
+        }
+
         playhead.Bound!.Apply(playhead.Phase);
     }
 

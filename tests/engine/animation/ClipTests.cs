@@ -35,6 +35,13 @@ public sealed class ClipTests : IDisposable
 
         Assert.Equal((new Vector3(2, 3, 3), new Vector3(2, 4, 6)), (pose.LocalPosition, pose.LocalScale));
         Assert.Equal(0, Rotations.Angle(Rotations.FromEuler(30, 90, 0), pose.LocalRotation), 0.01f);
+
+        // Frame after frame of one clip, the tracks start again from rest each time rather than from the last pose.
+        var bob = root.AddChild("Bob", new Vector3(0, 5, 0));
+        var loop = Play(Clip.Loop("Bob", 1)
+            .Lift("Bob", (0.25f, 0, Ease.Linear), (0.75f, 4, Ease.Linear)).Move("Bob", (0, 0, 2, 0)));
+        for (var time = 0f; time < 1; time += 0.125f, loop.Advance(0.125f))
+            Assert.Equal(7 + 8 * Math.Abs((time + 0.25f) % 1 - 0.5f), bob.Transform.LocalPosition.Y, 0.001f);
     }
 
     [Fact]
