@@ -15,9 +15,9 @@ internal sealed class BallBoxes
     /// <summary>
     /// For each moved ancestor met since <see cref="Forget"/>: a ball of radius r around its origin lies within a ball
     /// of radius <c>Add + Scale * r</c> around the origin of its topmost moved ancestor, the one in <see cref="tops"/>
-    /// at <c>Top</c>. Each object keeps its place here in <see cref="SceneObject.WalkMark"/>.
+    /// at <c>Top</c>. Each transform keeps its place here in <see cref="Transform.WalkMark"/>.
     /// </summary>
-    private (SceneObject Place, float Add, float Scale, int Top)[] links = new (SceneObject, float, float, int)[64];
+    private (Transform Place, float Add, float Scale, int Top)[] links = new (Transform, float, float, int)[64];
 
     /// <summary>
     /// For each topmost moved ancestor: its origin in the world, how far the world box of a ball of radius 1 around it
@@ -25,7 +25,7 @@ internal sealed class BallBoxes
     /// </summary>
     private (Vector3 Center, Vector3 Spread, float Stretch)[] tops = new (Vector3, Vector3, float)[16];
 
-    private SceneObject[] path = new SceneObject[8];
+    private Transform[] path = new Transform[8];
     private int linkCount, topCount;
 
     public void Forget() => (linkCount, topCount) = (0, 0);
@@ -46,10 +46,9 @@ internal sealed class BallBoxes
         if (place.ParentTransform is { IsPoseKnown: false } parent)
         {
             // Worked out first, as it may make room in the list; most meshes have siblings, which found it already.
-            var above = parent.Owner;
-            var link = above.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, above)
+            var link = parent.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, parent)
                 ? mark
-                : Link(above);
+                : Link(parent);
             var (_, add, scale, at) = links[link];
             var top = tops[at];
             reach = Margin(top.Stretch * (add + (scale * (Offset(place) + reach))));
@@ -65,20 +64,20 @@ internal sealed class BallBoxes
     }
 
     /// <summary>The place in <see cref="links"/> of a moved object, after those of its moved ancestors.</summary>
-    private int Link(SceneObject moved)
+    private int Link(Transform moved)
     {
         var (steps, at, known) = (0, moved, -1);
         while (known < 0)
         {
             if (at.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, at))
                 known = mark;
-            else if (at.Transform.ParentTransform is not { IsPoseKnown: false } up)
-                known = Add(at, 0f, 1f, Top(at.Transform));
+            else if (at.ParentTransform is not { IsPoseKnown: false } up)
+                known = Add(at, 0f, 1f, Top(at));
             else
             {
                 if (steps == path.Length)
                     Array.Resize(ref path, 2 * steps);
-                (path[steps++], at) = (at, up.Owner);
+                (path[steps++], at) = (at, up);
             }
         }
 
@@ -86,14 +85,13 @@ internal sealed class BallBoxes
         while (steps > 0)
         {
             var (child, (_, add, scale, top)) = (path[--steps], links[known]);
-            var pose = child.Transform;
-            known = Add(child, add + (scale * Offset(pose)), scale * Transform.Stretch(pose.LocalScale), top);
+            known = Add(child, add + (scale * Offset(child)), scale * Transform.Stretch(child.LocalScale), top);
         }
 
         return known;
     }
 
-    private int Add(SceneObject place, float add, float scale, int top)
+    private int Add(Transform place, float add, float scale, int top)
     {
         if (linkCount == links.Length)
             Array.Resize(ref links, 2 * linkCount);

@@ -13,9 +13,6 @@ public sealed partial class SceneObject : Entity
     private List<SceneObject>? children;
     private bool isDying;
 
-    /// <summary>Where a walk over the hierarchy that is under way keeps what it has learnt of this object.</summary>
-    internal int WalkMark;
-
     /// <summary>Makes an object under <paramref name="parent"/>, or at the top of the current scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, parent, parent?.Home ?? World.CurrentScene)

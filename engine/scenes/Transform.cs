@@ -10,6 +10,9 @@ public sealed class Transform : Component
     // When this is set it is set on every descendant too, so marking can stop at the first stale transform.
     private bool isStale = true;
 
+    /// <summary>Where a walk over the hierarchy that is under way keeps what it has learnt of this object.</summary>
+    internal int WalkMark;
+
     internal Transform()
     {
     }
