@@ -36,9 +36,9 @@ public sealed class Canvas : Component
         ? 1f
         : MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
-    /// <summary>The object's rectangle, added if it has none. It is kept, as layout and hit tests ask for it often.</summary>
+    /// <summary>The object's rectangle, added if it has none.</summary>
     [field: NotCopied]
-    public UiRect Rect => field is { IsDestroyed: false } ? field : field = Owner.GetOrAdd<UiRect>();
+    public UiRect Rect => UiRect.Kept(Owner, ref field);
 
     /// <summary>The camera that the canvas is seen through; null when its world positions are screen pixels.</summary>
     public Camera? Viewer => Mode switch

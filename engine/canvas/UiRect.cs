@@ -102,4 +102,11 @@ public sealed class UiRect : Component
         foreach (var child in Owner.ChildSpan)
             child.Get<UiRect>()?.LayOut();
     }
+
+    /// <summary>
+    /// The object's rectangle, added if it has none, as kept by one of its components: layout and hit tests ask for it
+    /// many times a frame, and a look-up searches the object's components. A copy of the component is to look afresh.
+    /// </summary>
+    internal static UiRect Kept(SceneObject owner, ref UiRect? kept) =>
+        kept is { IsDestroyed: false } ? kept : kept = owner.GetOrAdd<UiRect>();
 }

@@ -46,9 +46,7 @@ internal sealed class BallBoxes
         if (place.ParentTransform is { IsPoseKnown: false } parent)
         {
             // Worked out first, as it may make room in the list; most meshes have siblings, which found it already.
-            var link = parent.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, parent)
-                ? mark
-                : Link(parent);
+            var link = IsLinked(parent, out var mark) ? mark : Link(parent);
             var (_, add, scale, at) = links[link];
             var top = tops[at];
             reach = Margin(top.Stretch * (add + (scale * (Offset(place) + reach))));
@@ -69,7 +67,7 @@ internal sealed class BallBoxes
         var (steps, at, known) = (0, moved, -1);
         while (known < 0)
         {
-            if (at.WalkMark is var mark && mark < linkCount && ReferenceEquals(links[mark].Place, at))
+            if (IsLinked(at, out var mark))
                 known = mark;
             else if (at.ParentTransform is not { IsPoseKnown: false } up)
                 known = Add(at, 0f, 1f, Top(at));
@@ -89,6 +87,13 @@ internal sealed class BallBoxes
         }
 
         return known;
+    }
+
+    /// <summary>Whether the object has its place in <see cref="links"/> already, in this search.</summary>
+    private bool IsLinked(Transform place, out int mark)
+    {
+        mark = place.WalkMark;
+        return mark < linkCount && ReferenceEquals(links[mark].Place, place);
     }
 
     private int Add(Transform place, float add, float scale, int top)

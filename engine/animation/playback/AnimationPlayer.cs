@@ -25,7 +25,8 @@ public abstract class AnimationPlayer : Component
     private protected Mixer Mixer { get; } = new();
 
     // Whatever hangs below a parent shrunk to nothing, as a sold tile's sign is, is drawn as a point.
-    private bool IsShrunkAway => Transform.ParentTransform?.WorldScale is { } scale && Vector3.EqualsAny(scale, Vector3.Zero);
+    private bool IsShrunkAway =>
+        Transform.ParentTransform?.WorldScale is { } scale && Vector3.EqualsAny(scale, Vector3.Zero);
 
     /// <summary>True in the engine's own step of a player that nobody can see.</summary>
     private protected bool IsUnseen { get; private set; }

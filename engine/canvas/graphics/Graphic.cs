@@ -13,9 +13,9 @@ public abstract class Graphic : Component
     /// <summary>Whether clicks stop at this graphic's rectangle, however transparent its colour is.</summary>
     public bool TakesClicks { get; set; } = true;
 
-    /// <summary>The object's rectangle, added if it has none. It is kept, as layout and hit tests ask for it often.</summary>
+    /// <summary>The object's rectangle, added if it has none.</summary>
     [field: NotCopied]
-    public UiRect Rect => field is { IsDestroyed: false } ? field : field = Owner.GetOrAdd<UiRect>();
+    public UiRect Rect => UiRect.Kept(Owner, ref field);
 
     /// <summary>Whether, as a mask, the graphic lets through a point given as fractions of its rectangle.</summary>
     internal virtual bool Covers(Vector2 point) => true;

@@ -29,9 +29,9 @@ public abstract class Widget : Component
     /// </summary>
     public bool DimsWhenLocked { get; set; } = true;
 
-    /// <summary>The object's rectangle, added if it has none. It is kept, as layout and hit tests ask for it often.</summary>
+    /// <summary>The object's rectangle, added if it has none.</summary>
     [field: NotCopied]
-    public UiRect Rect => field is { IsDestroyed: false } ? field : field = Owner.GetOrAdd<UiRect>();
+    public UiRect Rect => UiRect.Kept(Owner, ref field);
 
     /// <summary>How far down the widget is drawn, 0..1. The transform is left alone, for animators to use.</summary>
     internal float PressDepth => risenAt > 0 ? Maths.Clamp01((float)(risenAt - Clock.RealTime) / SecondsToRise) : 0f;
